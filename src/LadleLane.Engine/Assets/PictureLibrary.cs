@@ -1,0 +1,47 @@
+using System.Collections.Concurrent;
+
+namespace LadleLane.Engine.Assets;
+
+/// <summary>Finds pictures by name: "ui/icons#coin" is the group "coin" of ui/icons.svg, and "ui/logo" a whole file.</summary>
+public sealed class PictureLibrary
+{
+    private readonly ConcurrentDictionary<string, SvgSheet> sheets = [];
+    private readonly ConcurrentDictionary<string, Picture> pictures = [];
+    private readonly ContentFiles content;
+
+    public PictureLibrary(ContentFiles content)
+    {
+        this.content = content;
+        content.Unmounted += Forget;
+    }
+
+    /// <exception cref="ContentException">The file or the group is missing.</exception>
+    public Picture Get(string name)
+    {
+        if (pictures.TryGetValue(name, out var known))
+            return known;
+        var (file, id) = Split(name);
+        return pictures.GetOrAdd(name, new Picture(Sheet(file), id));
+    }
+
+    /// <summary>The picture, or none where a file or group is optional.</summary>
+    public Picture? Find(string name)
+    {
+        var (file, id) = Split(name);
+        return (sheets.ContainsKey(file) || content.Exists(file)) && Sheet(file).Has(id) ? Get(name) : null;
+    }
+
+    public SvgSheet Sheet(string file) =>
+        sheets.TryGetValue(file, out var known) ? known : sheets.GetOrAdd(file, new SvgSheet(content, file, Sheet));
+
+    private void Forget(string file)
+    {
+        if (!sheets.TryRemove(file, out _))
+            return;
+        foreach (var (name, _) in pictures.Where(pair => pair.Value.File == file))
+            pictures.TryRemove(name, out _);
+    }
+
+    private static (string File, string Id) Split(string name) =>
+        name.IndexOf('#') is >= 0 and var mark ? (name[..mark] + ".svg", name[(mark + 1)..]) : (name + ".svg", "");
+}

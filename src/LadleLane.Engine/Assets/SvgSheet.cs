@@ -1,0 +1,79 @@
+using System.Drawing;
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace LadleLane.Engine.Assets;
+
+/// <summary>
+/// One SVG file of named pictures. A picture's frame is the nearest <c>data-box</c> around it, or else the file's view box.
+/// Ids that the file lacks are looked up in the files named by its root's <c>data-uses</c>.
+/// </summary>
+public sealed class SvgSheet
+{
+    private readonly Dictionary<string, XElement> elements = [];
+    private readonly Func<string, SvgSheet> openSheet;
+
+    public SvgSheet(ContentFiles content, string file, Func<string, SvgSheet> openSheet)
+    {
+        File = file;
+        this.openSheet = openSheet;
+        try
+        {
+            using var stream = content.Open(file);
+            Root = XElement.Load(stream);
+        }
+        catch (XmlException failure)
+        {
+            throw new ContentException(file, failure.Message, failure);
+        }
+
+        foreach (var element in Root.Descendants())
+        {
+            if (element.Attribute("id")?.Value is { } id && !elements.TryAdd(id, element))
+                throw new ContentException(file, $"the id \"{id}\" is used twice");
+        }
+    }
+
+    public string File { get; }
+
+    public XElement Root { get; }
+
+    /// <summary>The named groups outside <c>defs</c>, in file order.</summary>
+    public IEnumerable<string> PictureNames =>
+        elements.Where(pair => pair.Value.Ancestors().All(parent => parent.Name.LocalName != "defs")).Select(pair => pair.Key);
+
+    public bool Has(string id) => id.Length == 0 || elements.ContainsKey(id);
+
+    /// <summary>The element with this id; the whole file for an empty id.</summary>
+    public XElement Element(string id) =>
+        id.Length == 0 ? Root : elements.GetValueOrDefault(id) ?? throw new ContentException(File, $"there is no group \"{id}\"");
+
+    /// <summary>The picture's frame in SVG coordinates (y down).</summary>
+    public RectangleF Frame(string id)
+    {
+        var box = Element(id).AncestorsAndSelf().Select(element => element.Attribute("data-box")).FirstOrDefault(found => found is not null);
+        if (Numbers(box ?? Root.Attribute("viewBox")) is not [var x, var y, > 0 and var width, > 0 and var height])
+            throw new ContentException(File, $"\"{id}\" needs a data-box or viewBox of four numbers");
+        return new RectangleF(x, y, width, height);
+    }
+
+    /// <summary>The width of the edges that keep their size when the picture is stretched (<c>data-slice="x y"</c>).</summary>
+    public Vector2 Slice(string id) => Numbers(Element(id).Attribute("data-slice")) is [var x, var y] ? new Vector2(x, y) : default;
+
+    /// <summary>The sheet that defines an id: this one or one that it uses.</summary>
+    internal SvgSheet Owner(string id)
+    {
+        if (elements.ContainsKey(id))
+            return this;
+        var used = Root.Attribute("data-uses")?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        return used.Select(name => openSheet(name + ".svg")).FirstOrDefault(sheet => sheet.elements.ContainsKey(id))
+            ?? throw new ContentException(File, $"\"#{id}\" is defined neither here nor in data-uses");
+    }
+
+    private static float[] Numbers(XAttribute? attribute) =>
+    [
+        .. (attribute?.Value ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(text => float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : float.NaN),
+    ];
+}
