@@ -18,4 +18,7 @@ public sealed record Host
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
 
     public float DotsPerInch { get; init; } = 96;
+
+    /// <summary>Without a device nothing is synthesised, though sources still start and end on time.</summary>
+    public bool HasSoundDevice { get; init; }
 }
