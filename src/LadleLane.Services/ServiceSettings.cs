@@ -1,0 +1,26 @@
+namespace LadleLane.Services;
+
+/// <summary>Folders, hosts and limits of the services. With the defaults nothing leaves the machine.</summary>
+public sealed record ServiceSettings
+{
+    /// <summary>Where the services keep their state; by default "services" in the data folder. Devices may share one.</summary>
+    public string? ServicesFolder { get; init; }
+
+    /// <summary>Real seconds after which an unanswered call gets its error answer.</summary>
+    public double CallLimitSeconds { get; init; } = 10;
+
+    /// <summary>The address that the internet check asks for. Without one the check passes locally.</summary>
+    public string? InternetCheckUrl { get; init; }
+
+    /// <summary>Real seconds after which the internet check counts as failed.</summary>
+    public double InternetCheckLimitSeconds { get; init; } = 5;
+
+    /// <summary>The time server, as "host" or "host:port". Without one the machine's clock answers.</summary>
+    public string? TimeServer { get; init; }
+
+    /// <summary>The folder or http(s) address that bundles come from; by default the folder beside the executable.</summary>
+    public string? BundleSource { get; init; }
+
+    /// <summary>Real seconds that start-up waits for the backend's version before it goes on with the game's own.</summary>
+    public double VersionWaitSeconds { get; init; } = 12;
+}
