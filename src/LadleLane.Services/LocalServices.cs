@@ -1,3 +1,14 @@
+using LadleLane.Services.Ads;
+using LadleLane.Services.Analytics;
+using LadleLane.Services.Attribution;
+using LadleLane.Services.Configuration;
+using LadleLane.Services.Consent;
+using LadleLane.Services.Links;
+using LadleLane.Services.Network;
+using LadleLane.Services.Reminders;
+using LadleLane.Services.Review;
+using LadleLane.Services.Store;
+
 namespace LadleLane.Services;
 
 /// <summary>Builds the services that run on this machine.</summary>
@@ -6,8 +17,21 @@ public static class LocalServices
     public static ServiceSet Create(ServiceSettings settings, string dataFolder, TimeProvider time, Random random, ServiceLog log)
     {
         var context = new ServiceContext(settings, dataFolder, time, random, log);
+        var consent = new LocalConsent(context);
+        var analytics = new LocalAnalytics(context, consent);
         return new ServiceSet(context)
         {
+            Network = new LocalNetwork(context),
+            Store = new LocalStore(context, ledger: null),
+            Ads = new LocalAdNetwork(context),
+            Analytics = analytics,
+            Push = new LocalPushMessaging(context, analytics),
+            Attribution = new LocalAttribution(context, consent),
+            RemoteConfig = new LocalRemoteConfig(context),
+            Reminders = new LocalReminders(context),
+            Consent = consent,
+            Review = new LocalReview(context),
+            Links = new LocalLinks(context),
         };
     }
 }

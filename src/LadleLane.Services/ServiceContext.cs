@@ -43,6 +43,8 @@ public sealed class ServiceContext : IDisposable
 
     public DialogQueue Dialogs { get; } = new();
 
+    public IDesktop? Desktop { get; set; }
+
     public void Dispose() => Database.Dispose();
 
     private string ReadOrCreateDeviceId()

@@ -1,5 +1,15 @@
+using LadleLane.Services.Ads;
+using LadleLane.Services.Analytics;
+using LadleLane.Services.Attribution;
 using LadleLane.Services.Calls;
+using LadleLane.Services.Configuration;
+using LadleLane.Services.Consent;
 using LadleLane.Services.Dialogs;
+using LadleLane.Services.Links;
+using LadleLane.Services.Network;
+using LadleLane.Services.Reminders;
+using LadleLane.Services.Review;
+using LadleLane.Services.Store;
 
 namespace LadleLane.Services;
 
@@ -15,6 +25,35 @@ public sealed class ServiceSet(ServiceContext context) : IDisposable
     public FaultPlan Faults => context.Dispatcher.Faults;
 
     public DialogQueue Dialogs => context.Dialogs;
+
+    /// <summary>Set by the executable. Without one, links to the outside fail and reminders lapse.</summary>
+    public IDesktop? Desktop
+    {
+        get => context.Desktop;
+        set => context.Desktop = value;
+    }
+
+    public required INetwork Network { get; init; }
+
+    public required IStore Store { get; init; }
+
+    public required IAdNetwork Ads { get; init; }
+
+    public required IAnalytics Analytics { get; init; }
+
+    public required IPushMessaging Push { get; init; }
+
+    public required IAttribution Attribution { get; init; }
+
+    public required IRemoteConfig RemoteConfig { get; init; }
+
+    public required IReminders Reminders { get; init; }
+
+    public required IConsent Consent { get; init; }
+
+    public required IReview Review { get; init; }
+
+    public required ILinks Links { get; init; }
 
     /// <summary>Delivers the answers that are due. Call it once a frame, with the frame's real length.</summary>
     public void Pump(double realSeconds) => context.Dispatcher.Pump(realSeconds);

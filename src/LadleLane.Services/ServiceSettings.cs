@@ -18,6 +18,12 @@ public sealed record ServiceSettings
     /// <summary>The time server, as "host" or "host:port". Without one the machine's clock answers.</summary>
     public string? TimeServer { get; init; }
 
+    /// <summary>How many ads each placement plays in a day.</summary>
+    public int DailyAdsPerPlacement { get; init; } = 10;
+
+    /// <summary>The size at which a file of analytics events is set aside and a new one begun.</summary>
+    public int JournalLimitBytes { get; init; } = 512 * 1024;
+
     /// <summary>The folder or http(s) address that bundles come from; by default the folder beside the executable.</summary>
     public string? BundleSource { get; init; }
 

@@ -1,0 +1,26 @@
+using System.Drawing;
+
+namespace LadleLane.Services.Reminders;
+
+/// <summary>Calls the player back at a set time. Nothing reports whether it did.</summary>
+public interface IReminders
+{
+    /// <summary>The reminders that are still to come, soonest first.</summary>
+    IReadOnlyList<ScheduledReminder> Scheduled { get; }
+
+    /// <summary>Reminders are shown only while their channel is registered.</summary>
+    void RegisterChannel(ReminderChannel channel);
+
+    /// <summary>Gives the reminder's id, which is above 0 and never used again; or 0 if it could not be stored.</summary>
+    int Schedule(Reminder reminder);
+
+    void Cancel(int id);
+
+    void CancelAll();
+}
+
+public sealed record ReminderChannel(string Id, string Name, string Description);
+
+public sealed record Reminder(string ChannelId, string Title, string Text, DateTime FireTimeUtc, Color Color);
+
+public sealed record ScheduledReminder(int Id, Reminder Reminder);
