@@ -3,7 +3,7 @@ namespace LadleLane.Engine.Audio;
 /// <summary>An effect or a piece of music, read and checked but not synthesised until somebody listens.</summary>
 public sealed class Sound(string name, float length, Func<float[]> render)
 {
-    private Task<float[]>? rendering;
+    private Task<short[]>? rendering;
 
     public string Name => name;
 
@@ -13,6 +13,8 @@ public sealed class Sound(string name, float length, Func<float[]> render)
     /// <summary>Synthesises the interleaved stereo samples on the calling thread.</summary>
     public float[] Render() => render();
 
-    /// <summary>The samples stay for as long as this sound or a voice playing it does.</summary>
-    internal Task<float[]> RenderInBackground() => rendering ??= Task.Run(render);
+    /// <summary>The samples, at 16 bits, stay for as long as this sound or a voice playing it does.</summary>
+    internal Task<short[]> RenderInBackground() => rendering ??= Task.Run(() => Pack(render()));
+
+    private static short[] Pack(float[] samples) => Array.ConvertAll(samples, sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
 }

@@ -1,7 +1,7 @@
 namespace LadleLane.Engine.Audio;
 
 /// <summary>One playing of a sound. The game's thread sets the switches; the device's thread does the rest.</summary>
-internal sealed class Voice(Task<float[]> rendering, MixerGroup group, bool loops)
+internal sealed class Voice(Task<short[]> rendering, MixerGroup group, bool loops)
 {
     /// <summary>Every change of loudness is spread over up to 10 ms, because a jump is heard as a click.</summary>
     private const float Slope = 1 / (0.01f * Mixer.SampleRate);
@@ -34,8 +34,8 @@ internal sealed class Voice(Task<float[]> rendering, MixerGroup group, bool loop
         for (var i = 0; i + 1 < stereo.Length && position < samples.Length && !(isHeld && gain == 0); i += 2)
         {
             gain += Math.Clamp(target - gain, -Slope, Slope);
-            stereo[i] += samples[position++] * gain;
-            stereo[i + 1] += samples[position++] * gain;
+            stereo[i] += samples[position++] * gain / short.MaxValue;
+            stereo[i + 1] += samples[position++] * gain / short.MaxValue;
             if (loops && position == samples.Length)
                 position = 0;
         }
