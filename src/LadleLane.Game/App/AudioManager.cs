@@ -30,6 +30,8 @@ public sealed partial class AudioManager : Component
             musicAudioSources.Stop();
         else if (clip != musicAudioSources.Clip)
             musicAudioSources.Play(clip);
+        else
+            musicAudioSources.Resume();
     }
 
     public void PauseMusic() => musicAudioSources.Pause();
@@ -85,7 +87,7 @@ public sealed partial class AudioManager : Component
 
     private AudioSource FindFreeSource(List<AudioSource> pool, MixerGroup group)
     {
-        if (pool.Find(source => !source.IsPlaying && !source.IsPaused) is { } free)
+        if (pool.Find(source => !source.IsPlaying) is { } free)
             return free;
         pool.Add(audioMixer.CreateSource(group));
         return pool[^1];
