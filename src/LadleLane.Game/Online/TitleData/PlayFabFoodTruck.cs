@@ -1,0 +1,27 @@
+using System.Text.Json.Serialization;
+using LadleLane.Game.Player.Stored;
+
+namespace LadleLane.Game.Online.TitleData;
+
+/// <summary>The calendar and the level tuning of the food-truck route or of the seasonal map.</summary>
+public sealed partial class PlayFabFoodTruck
+{
+    [JsonPropertyName("foodTruckType")]
+    public FoodTruckLevels.FOODTRUCK_TYPE FoodTruckType { get; set; }
+
+    [JsonPropertyName("startDate")]
+    public SerializableDateTime? StartDate { get; set; }
+
+    [JsonPropertyName("endDate")]
+    public SerializableDateTime? EndDate { get; set; }
+
+    /// <summary>In route order.</summary>
+    [JsonPropertyName("levels")]
+    public RemoteLevel[]? Levels { get; set; }
+
+    [JsonPropertyName("finishReward")]
+    public int[]? FinishReward { get; set; }
+
+    public override string ToString() =>
+        $"\nStartDate: {StartDate}\nEndDate: {EndDate}" + (Levels is null ? "" : $"\nLevels: {Levels.Length}");
+}
