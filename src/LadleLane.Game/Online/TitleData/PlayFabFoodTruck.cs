@@ -7,7 +7,7 @@ namespace LadleLane.Game.Online.TitleData;
 public sealed partial class PlayFabFoodTruck
 {
     [JsonPropertyName("foodTruckType")]
-    public FoodTruckLevels.FOODTRUCK_TYPE FoodTruckType { get; set; }
+    public int FoodTruckType { get; set; }
 
     [JsonPropertyName("startDate")]
     public SerializableDateTime? StartDate { get; set; }
