@@ -1,0 +1,3 @@
+namespace LadleLane.Game.Content.Levels;
+
+public enum LEVEL_DIFFICULTY { }

@@ -1,0 +1,10 @@
+namespace LadleLane.Game.Content.Products;
+
+public sealed class SubscriptionInApp : Product
+{
+    public bool HasFreeTrial { get; set; }
+    public string DurationLocalizationString { get; set; } = "";
+
+    /// <summary>The period to register with the store.</summary>
+    public int Days { get; set; }
+}
