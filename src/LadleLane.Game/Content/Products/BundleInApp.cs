@@ -1,7 +1,7 @@
 namespace LadleLane.Game.Content.Products;
 
 /// <summary>Gems, boosts and infinite lives sold together.</summary>
-public sealed class BundleInApp : Product
+public sealed class BundleInApp : CatalogueEntry
 {
     public string LocalizationString { get; set; } = "";
     public int GemAmount { get; set; }

@@ -1,7 +1,7 @@
 namespace LadleLane.Game.Content.Products;
 
 /// <summary>A pack of gems.</summary>
-public class InApp : Product
+public class InApp : CatalogueEntry
 {
     public string Tittle { get; set; } = "";
     public int Amount { get; set; }

@@ -50,7 +50,7 @@ public sealed class InAppSO
 
     public SeasonalBundleSO? GetFirstActiveSeasonalBundleSO() => SeasonalBundles.FirstOrDefault(season => season.IsActive());
 
-    public List<Product> GetAllProducts() =>
+    public List<CatalogueEntry> GetAllProducts() =>
     [
         .. InAppPurchases, .. BundlePurchases, .. StarterPacks, .. MomentumOffer, .. Subscriptions, PiggyBank,
         .. SeasonalBundles.SelectMany(season => season.Offers).Select(offer => offer.Offer),

@@ -1,7 +1,7 @@
 namespace LadleLane.Game.Content.Products;
 
 /// <summary>The offers and the gift of a season that comes round every year.</summary>
-public sealed partial class SeasonalBundleSO
+public sealed class SeasonalBundleSO
 {
     public SEASONAL_BUNDLES Type { get; set; }
     public bool Enable { get; set; }
@@ -9,6 +9,9 @@ public sealed partial class SeasonalBundleSO
     public SerializableBundleDate StartDate { get; set; }
     public SerializableBundleDate EndDate { get; set; }
     public SeasonalOffer[] Offers { get; set; } = [];
+    public SerializableGameEventReward Gift { get; set; } = new();
+
+    public bool HasGift() => Gift.GetFirstReward() != -1;
 
     public bool IsActive() => IsActive(RunningGame.Now);
 

@@ -1,6 +1,6 @@
 namespace LadleLane.Game.Content.Products;
 
-public sealed class SubscriptionInApp : Product
+public sealed class SubscriptionInApp : CatalogueEntry
 {
     public bool HasFreeTrial { get; set; }
     public string DurationLocalizationString { get; set; } = "";

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace LadleLane.Game.Content.Products;
 
 /// <summary>What everything in the catalogue has.</summary>
-public abstract class Product
+public abstract class CatalogueEntry
 {
     /// <summary>The store's id for it.</summary>
     [JsonRequired]

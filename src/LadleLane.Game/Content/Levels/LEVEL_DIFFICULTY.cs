@@ -1,3 +1,0 @@
-namespace LadleLane.Game.Content.Levels;
-
-public enum LEVEL_DIFFICULTY { }

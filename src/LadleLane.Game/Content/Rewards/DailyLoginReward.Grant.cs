@@ -1,0 +1,29 @@
+using LadleLane.Game.Player;
+
+namespace LadleLane.Game.Content.Rewards;
+
+public sealed partial class DailyLoginReward
+{
+    public static event Action? OnConsumeDailyReward;
+
+    /// <summary>Gives the player everything in the bundle. Coins go to the current world.</summary>
+    public void ConsumeReward()
+    {
+        var player = RunningGame.Player;
+        player.Inventory.AddCoins(Coins);
+        player.Inventory.AddGems(Gems);
+        if (Hearts > 0)
+            player.EnergyData.SetCurrentEnergy(player.EnergyData.CurrentEnergy + Hearts, true);
+
+        foreach (var (kind, amount) in GetPowerupArray().Index())
+        {
+            if (amount > 0)
+                player.Inventory.AddPowerUp((POWERUPS)kind, amount);
+        }
+
+        player.Inventory.AddCakes(CakePowerUp);
+        if (InfiniteLivesTime > 0)
+            player.EnergyData.AddInfiniteEnergyTime(InfiniteLivesTime);
+        OnConsumeDailyReward?.Invoke();
+    }
+}

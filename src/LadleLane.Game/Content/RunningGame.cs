@@ -1,0 +1,45 @@
+using LadleLane.Game.Kitchen;
+
+namespace LadleLane.Game.Content;
+
+/// <summary>All that the content definitions know of the game being played.</summary>
+internal static class RunningGame
+{
+    public static WorldSettingsSO[] Worlds => Hub.WorldSettings;
+
+    public static dynamic Player => Hub.PlayerData;
+
+    public static dynamic Restaurant => Player.CurrentRestaurantData;
+
+    public static DateTime Now => Hub.GlobalDateTime.Now;
+
+    /// <summary>The event side of the variant in play; none on an ordinary level, or on a map.</summary>
+    public static EventLevel? EventLevel => GameManager.Instance is null ? null : ChosenEventLevel;
+
+    /// <summary>The event side of the variant last chosen to be played.</summary>
+    public static EventLevel? ChosenEventLevel => Hub.CurrentLevel?.EventLevel;
+
+    /// <summary>The current level of the current restaurant, counted from 1.</summary>
+    public static int LevelNumber => Hub.LevelNumber;
+
+    public static bool IsFirstAttempt => Hub.IsFirstAttempt;
+
+    public static bool IsFarmLevel => Hub.IsFarmLevel;
+
+    public static LoseReason LoseReason => Hub.LoseReason;
+
+    public static int? RemoteStarterPackHours => null;
+
+    /// <summary>Dollars a purchase; none before the first.</summary>
+    public static float? AverageSpend => null;
+
+    private static dynamic Hub => throw new InvalidOperationException("The game has no hub yet.");
+
+    /// <summary>The route or the festival stall that an event level of this kind is played in.</summary>
+    public static LevelDifficultySO[] LevelsOf(EVENT_TYPE type) => type switch
+    {
+        EVENT_TYPE.FOODTRUCK => Hub.FoodTruck.Levels,
+        EVENT_TYPE.FOOD_FESTIVAL => Hub.FoodFestival.FoodFestivalLevels[Hub.FoodFestivalRestaurant].Levels,
+        _ => Hub.SeasonalEvent.Levels,
+    };
+}
