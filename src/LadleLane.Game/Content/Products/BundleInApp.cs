@@ -1,3 +1,5 @@
+using LadleLane.Game.Player;
+
 namespace LadleLane.Game.Content.Products;
 
 /// <summary>Gems, boosts and infinite lives sold together.</summary>

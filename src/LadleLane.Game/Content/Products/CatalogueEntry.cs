@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using LadleLane.Services.Store;
 
 namespace LadleLane.Game.Content.Products;
 

@@ -1,3 +1,6 @@
+using LadleLane.Game.Events.Objective;
+using LadleLane.Game.Shop.Seasonal;
+
 namespace LadleLane.Game.Content.Products;
 
 /// <summary>The offers and the gift of a season that comes round every year.</summary>

@@ -1,3 +1,5 @@
+using LadleLane.Game.Rewards.Achievements;
+
 namespace LadleLane.Game.Content.Rewards;
 
 /// <summary>What an achievement counts, and the threshold of each of its three tiers.</summary>

@@ -1,3 +1,5 @@
+using LadleLane.Game.Player;
+
 namespace LadleLane.Game.Content.Rewards;
 
 /// <summary>The one reward bundle of the game, whoever hands it out.</summary>

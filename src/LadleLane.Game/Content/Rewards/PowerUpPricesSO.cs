@@ -1,3 +1,5 @@
+using LadleLane.Game.Player;
+
 namespace LadleLane.Game.Content.Rewards;
 
 /// <summary>What each boost costs and where it unlocks.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using LadleLane.Game.App;
 
 namespace LadleLane.Game.Content.Settings;
 

@@ -5,6 +5,19 @@ namespace LadleLane.Game.Online.TitleData;
 /// <summary>The event part of a level variant as it travels in title data.</summary>
 public sealed class SerializableEventLevel
 {
+    public SerializableEventLevel() { }
+
+    public SerializableEventLevel(EventLevel level, WorldSettingsSO[] worldSettings)
+    {
+        Type = (int)level.Type;
+        PlateLevel = level.PlateLevel;
+        World = Math.Max(0, Array.FindLastIndex(worldSettings, world => world.Restaurants.Contains(level.Restaurant)));
+        Restaurant = Math.Max(0, Array.LastIndexOf(worldSettings[World].Restaurants, level.Restaurant));
+        Reward = level.Reward?.AsRewardArray();
+        ToolLevels = level.ToolLevels;
+        IngredientLevels = level.IngredientLevels;
+    }
+
     [JsonPropertyName("t")]
     public int Type { get; set; }
 
