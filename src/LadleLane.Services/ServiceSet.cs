@@ -1,14 +1,18 @@
 using LadleLane.Services.Ads;
 using LadleLane.Services.Analytics;
 using LadleLane.Services.Attribution;
+using LadleLane.Services.Backend;
+using LadleLane.Services.Calendars;
 using LadleLane.Services.Calls;
 using LadleLane.Services.Configuration;
 using LadleLane.Services.Consent;
 using LadleLane.Services.Dialogs;
+using LadleLane.Services.Identity;
 using LadleLane.Services.Links;
 using LadleLane.Services.Network;
 using LadleLane.Services.Reminders;
 using LadleLane.Services.Review;
+using LadleLane.Services.Social;
 using LadleLane.Services.Store;
 
 namespace LadleLane.Services;
@@ -32,6 +36,14 @@ public sealed class ServiceSet(ServiceContext context) : IDisposable
         get => context.Desktop;
         set => context.Desktop = value;
     }
+
+    public required IBackend Backend { get; init; }
+
+    public required EventCalendar Calendar { get; init; }
+
+    public required ISocialNetwork Social { get; init; }
+
+    public required IIdentityProvider Identity { get; init; }
 
     public required INetwork Network { get; init; }
 

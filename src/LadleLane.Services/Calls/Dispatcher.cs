@@ -23,19 +23,17 @@ public sealed class Dispatcher(double timeLimitSeconds, ServiceLog log)
     /// <summary>Runs the action once that many real seconds have been pumped.</summary>
     public void After(double seconds, Action action) => timers.Add((now + seconds, action));
 
-    /// <summary>A call whose work is done at one go. The work throws <see cref="ServiceException"/> to refuse.</summary>
+    /// <summary>
+    /// A call whose work is done at one go, or not at all once its time is up: a late write must not undo a newer one.
+    /// The work throws <see cref="ServiceException"/> to refuse.
+    /// </summary>
     public void Call<T>(string name, Func<T> work, Action<T> onAnswer, Action<ServiceError> onError)
     {
         var call = new PendingCall<T>(this, name, onAnswer, onError);
-        Open(call, () =>
-        {
-            T answer = default!;
-            if (Attempt(call, () => answer = work()))
-                call.AnswerNow(answer);
-        });
+        Open(call, () => call.AnswerNowWith(work));
     }
 
-    /// <summary>A call that answers when it is ready: after a dialog, or from another thread.</summary>
+    /// <summary>A call that answers when it is ready: after a dialog, or from another thread. It starts even when late.</summary>
     public void Begin<T>(string name, Action<PendingCall<T>> start, Action<T> onAnswer, Action<ServiceError> onError)
     {
         var call = new PendingCall<T>(this, name, onAnswer, onError);
@@ -66,7 +64,7 @@ public sealed class Dispatcher(double timeLimitSeconds, ServiceLog log)
             After(fault.Delay, work);
     }
 
-    private bool Attempt(PendingCall call, Action work)
+    internal bool Attempt(PendingCall call, Action work)
     {
         try
         {

@@ -7,7 +7,7 @@ public sealed class FaultPlan
 
     public void Fail(string name, ServiceError? error = null) => faults[name] = new Fault(0, error ?? ServiceError.Unavailable);
 
-    /// <summary>Delays the work. Past the time limit the caller gets its error, and the work is still done afterwards.</summary>
+    /// <summary>Delays the work. If that takes it past the time limit, the caller gets its error first.</summary>
     public void Stall(string name, double seconds) => faults[name] = new Fault(seconds, null);
 
     public void NeverAnswer(string name) => Stall(name, double.PositiveInfinity);

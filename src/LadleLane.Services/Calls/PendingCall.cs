@@ -1,3 +1,5 @@
+using LadleLane.Services.Dialogs;
+
 namespace LadleLane.Services.Calls;
 
 /// <summary>A call in flight. The service may answer it from any thread; the caller hears one answer, on the game thread.</summary>
@@ -20,6 +22,15 @@ public abstract class PendingCall(Dispatcher dispatcher, string name, Action<Ser
     /// <summary>Starts the time limit afresh, for long work that is still making progress.</summary>
     public void KeepAlive() => dispatcher.Post(() => Deadline = dispatcher.NextDeadline);
 
+    /// <summary>Shows the dialog whose answer this call waits for, unless the caller has given up already.</summary>
+    public void Ask(DialogQueue dialogs, ServiceDialog dialog)
+    {
+        if (isOver)
+            return;
+        WaitForPlayer();
+        dialogs.Show(dialog);
+    }
+
     public void Fail(ServiceError error) => dispatcher.Post(() => FailNow(error));
 
     internal void FailNow(ServiceError error)
@@ -37,7 +48,17 @@ public sealed class PendingCall<T>(Dispatcher dispatcher, string name, Action<T>
 {
     public void Answer(T answer) => Dispatcher.Post(() => AnswerNow(answer));
 
-    internal void AnswerNow(T answer)
+    /// <summary>Does the work in the next pump and answers with its result, or with an error if it throws.</summary>
+    public void AnswerWith(Func<T> work) => Dispatcher.Post(() => AnswerNowWith(work));
+
+    internal void AnswerNowWith(Func<T> work)
+    {
+        T answer = default!;
+        if (!IsOver && Dispatcher.Attempt(this, () => answer = work()))
+            AnswerNow(answer);
+    }
+
+    private void AnswerNow(T answer)
     {
         if (Close())
             onAnswer(answer);

@@ -1,0 +1,67 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using LadleLane.Services.Calls;
+
+namespace LadleLane.Services.Social;
+
+/// <summary>Answers graph paths with JSON.</summary>
+internal sealed class SocialGraph(SocialProfiles profiles, Neighbourhood neighbourhood)
+{
+    private const int PortraitSize = 200;
+
+    public GraphResult Answer(AccessToken token, string path, GraphMethod method)
+    {
+        var parts = path.TrimStart('/').Split('?', 2);
+        var user = token.UserId;
+        return (method, parts[0].Split('/')) switch
+        {
+            (GraphMethod.Get, ["me"]) => Json(new JsonObject { ["id"] = user, ["first_name"] = profiles.NameOf(user) }),
+            (GraphMethod.Get, ["me", "picture"]) => Picture(Portraits.Player),
+            (GraphMethod.Get, ["me", "friends"]) => Page(Friends(token).Select(Friend)),
+            (GraphMethod.Get, ["me", "apprequests"]) => Page(neighbourhood.Inbox(user).Select(Request)),
+            (GraphMethod.Get, [var id, "picture"]) when Neighbour.Find(id) is not null => Picture(id),
+            (GraphMethod.Delete, [""]) when parts is [_, var query] && query.StartsWith("ids=", StringComparison.Ordinal) =>
+                Delete(user, query["ids=".Length..].Split(',')),
+            (GraphMethod.Delete, [var id]) => Delete(user, [id]),
+            _ => throw new ServiceException(404, $"There is nothing at \"{path}\"."),
+        };
+    }
+
+    private static GraphResult Json(JsonNode answer) => new(answer.ToJsonString());
+
+    private static GraphResult Page(IEnumerable<JsonNode> entries) =>
+        Json(new JsonObject { ["data"] = new JsonArray([.. entries]), ["paging"] = new JsonObject() });
+
+    private static GraphResult Picture(string id) => Json(PictureData(id)) with { Picture = Portraits.Picture(id) };
+
+    private static JsonObject PictureData(string id) => new()
+    {
+        ["data"] = new JsonObject
+        {
+            ["height"] = PortraitSize,
+            ["width"] = PortraitSize,
+            ["is_silhouette"] = false,
+            ["url"] = Portraits.Url(id),
+        },
+    };
+
+    private static JsonNode Friend(Neighbour friend) =>
+        new JsonObject { ["id"] = friend.Id, ["name"] = friend.Name, ["picture"] = PictureData(friend.Id) };
+
+    private static JsonNode Request(IncomingRequest request) => new JsonObject
+    {
+        ["id"] = request.Id.ToString(CultureInfo.InvariantCulture),
+        ["data"] = request.Data,
+        ["message"] = "",
+        ["from"] = new JsonObject { ["id"] = request.From.Id, ["name"] = request.From.Name },
+        ["created_time"] = request.Created.ToString("s", CultureInfo.InvariantCulture) + "+00:00",
+    };
+
+    private IReadOnlyList<Neighbour> Friends(AccessToken token) => token.Permissions.Contains(SocialPermission.Friends)
+        ? neighbourhood.Players(token.UserId)
+        : throw new ServiceException(403, "The friends permission has not been granted.");
+
+    private GraphResult Delete(string user, string[] requestIds) => requestIds.Count(id => neighbourhood.Delete(user, id)) > 0
+        ? Json(new JsonObject { ["success"] = true })
+        : throw new ServiceException(404, "There is no such request.");
+}
