@@ -1,6 +1,3 @@
-using LadleLane.Engine.Assets;
-using LadleLane.Engine.Storage;
-
 namespace LadleLane.Engine;
 
 /// <summary>Everything a stage takes from the outside world. The desktop window and Playtest each supply their own.</summary>

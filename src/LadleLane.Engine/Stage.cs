@@ -1,7 +1,4 @@
 using System.Collections.Concurrent;
-using LadleLane.Engine.Assets;
-using LadleLane.Engine.Routines;
-using LadleLane.Engine.Scenes;
 
 namespace LadleLane.Engine;
 
@@ -22,6 +19,8 @@ public sealed partial class Stage : IDisposable
         Host = host;
         Scheduler = new Scheduler(this);
         Pictures = new PictureLibrary(host.Content);
+        Input = new InputRouter(this);
+        Renderer = new Renderer(this);
         Scene = Root.Add(new Node().Stretched());
     }
 
@@ -33,6 +32,10 @@ public sealed partial class Stage : IDisposable
     public Host Host { get; }
 
     public PictureLibrary Pictures { get; }
+
+    public InputRouter Input { get; }
+
+    public Renderer Renderer { get; }
 
     /// <summary>Holds the current scene and, after it, the nodes that survive scene changes.</summary>
     public Node Root { get; } = Node.CreateRoot();
@@ -46,6 +49,15 @@ public sealed partial class Stage : IDisposable
     internal Scheduler Scheduler { get; }
 
     internal Lifecycle Lifecycle { get; } = new();
+
+    internal AnimatorList Animators { get; } = new();
+
+    internal LayoutQueue Layouts { get; } = new();
+
+    internal Dictionary<string, Rig> Rigs { get; } = [];
+
+    /// <summary>The active canvases, back to front.</summary>
+    internal List<Canvas> Canvases { get; } = [];
 
     internal float TimeScale { get; set; } = 1;
 
@@ -86,15 +98,26 @@ public sealed partial class Stage : IDisposable
     {
         AdvanceTime(Math.Min(elapsedSeconds, LongestStep));
         RunPosted();
+        Input.Dispatch();
         Lifecycle.RunStarted();
         Lifecycle.RunUpdates();
         Scheduler.Resume(endOfFrame: false);
         Lifecycle.RunStarted();
+        Animators.Advance();
+        LayoutNow();
         Scheduler.Resume(endOfFrame: true);
         Lifecycle.RunDestruction();
+        LayoutNow();
     }
 
-    public void Dispose() => Root.DestroyChildren();
+    /// <summary>Arranges rows, columns and grids at once, for code that needs positions before the frame's layout step.</summary>
+    public void LayoutNow() => Layouts.Flush();
+
+    public void Dispose()
+    {
+        Root.DestroyChildren();
+        Renderer.Dispose();
+    }
 
     private void AdvanceTime(float step)
     {

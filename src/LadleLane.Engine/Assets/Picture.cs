@@ -5,7 +5,7 @@ using Svg.Skia;
 namespace LadleLane.Engine.Assets;
 
 /// <summary>One named group of an SVG file. Its size is known at once; its shapes are parsed when first drawn.</summary>
-public sealed class Picture
+public sealed class Picture : IArtwork
 {
     private readonly Lazy<SKPicture?> shapes;
 
@@ -40,6 +40,35 @@ public sealed class Picture
     public static Picture Named(string name) => Stage.Current.Pictures.Get(name);
 
     public override string ToString() => Name;
+
+    void IArtwork.Paint(SKCanvas canvas, SKSizeI pixels, float density)
+    {
+        if (Slice == Vector2.Zero)
+            PaintWhole(canvas, pixels);
+        else
+            PaintSliced(canvas, pixels, density);
+    }
+
+    private void PaintWhole(SKCanvas canvas, SKSizeI pixels)
+    {
+        canvas.Scale(pixels.Width / Size.X, pixels.Height / Size.Y);
+        if (Shapes is { } drawn)
+            canvas.DrawPicture(drawn);
+    }
+
+    private void PaintSliced(SKCanvas canvas, SKSizeI pixels, float density)
+    {
+        // In a box too small for its corners the whole picture shrinks, so that they stay round.
+        var room = new Vector2(pixels.Width - 1, pixels.Height - 1) / (2 * Vector2.Max(Slice, Vector2.One));
+        density = Math.Max(0.05f, Math.Min(density, Math.Min(room.X, room.Y)));
+        var natural = new SKSizeI((int)MathF.Ceiling(Size.X * density), (int)MathF.Ceiling(Size.Y * density));
+        using var surface = SKSurface.Create(new SKImageInfo(natural.Width, natural.Height));
+        PaintWhole(surface.Canvas, natural);
+        using var image = surface.Snapshot();
+        var (x, y) = ((int)(Slice.X * density), (int)(Slice.Y * density));
+        var middle = new SKRectI(x, y, natural.Width - x, natural.Height - y);
+        canvas.DrawImageNinePatch(image, middle, SKRect.Create(pixels), SKFilterMode.Linear);
+    }
 
     private static SKPicture? Parse(SvgSheet sheet, string id)
     {

@@ -1,5 +1,3 @@
-using LadleLane.Engine.Routines;
-
 namespace LadleLane.Engine.Scenes;
 
 /// <summary>Behaviour carried by a node. Override the hooks that matter; a fault in one is logged and the game goes on.</summary>
@@ -67,8 +65,16 @@ public abstract class Component : IElement
     /// <summary>Once, if the component was ever created.</summary>
     protected virtual void Destroyed() { }
 
-    internal void BindTo(Node owner) =>
+    /// <summary>The component has just been given its node, in or out of the scene.</summary>
+    protected virtual void Attached() { }
+
+    internal virtual void Resized() { }
+
+    internal void BindTo(Node owner)
+    {
         node = node is null ? owner : throw new InvalidOperationException($"{GetType().Name} is already on the node \"{node.Name}\".");
+        Attached();
+    }
 
     /// <summary>Runs whichever hooks the node's state calls for. Hooks may change that state again, hence the repeated tests.</summary>
     internal void CatchUpWithNode()

@@ -16,6 +16,9 @@ public sealed partial class Node
     /// <summary>Multiplies into everything on and below this node.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>What a clip adds to the values above. Kept apart, so that clips never fight layout or code.</summary>
+    public Pose Pose { get; set; } = Pose.Rest;
+
     public Vector2 Pivot { get; set; } = Anchor.Centre;
 
     public Vector2 AnchorMin { get; set; } = Anchor.Centre;
@@ -32,10 +35,13 @@ public sealed partial class Node
             if (extent == value)
                 return;
             extent = value;
-            InvalidateLayout();
+            foreach (var component in components)
+                component.Resized();
             Parent?.InvalidateLayout();
         }
     }
+
+    public bool IsStretched => AnchorMin != AnchorMax;
 
     public Vector2 Size
     {
@@ -73,17 +79,17 @@ public sealed partial class Node
     {
         get
         {
-            var matrix = Matrix3x2.CreateScale(Scale);
-            if (Rotation != 0)
-                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
-            matrix.Translation = LocalPosition;
+            var matrix = Matrix3x2.CreateScale(Scale * Pose.Scale);
+            if (Rotation + Pose.Rotation is not 0 and var degrees)
+                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+            matrix.Translation = LocalPosition + Pose.Offset;
             return matrix;
         }
     }
 
     public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
-    private Vector2 AnchorSpan => AnchorMin == AnchorMax || Parent is null ? Vector2.Zero : Parent.Size * (AnchorMax - AnchorMin);
+    private Vector2 AnchorSpan => IsStretched && Parent is not null ? Parent.Size * (AnchorMax - AnchorMin) : Vector2.Zero;
 
     private Vector2 AnchorPoint
     {
@@ -104,8 +110,4 @@ public sealed partial class Node
 
     public bool Contains(Vector2 world) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) && Bounds.Contains(Vector2.Transform(world, inverse));
-
-    private void InvalidateLayout()
-    {
-    }
 }

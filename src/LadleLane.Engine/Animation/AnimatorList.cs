@@ -1,0 +1,31 @@
+namespace LadleLane.Engine.Animation;
+
+/// <summary>The animators of the active nodes, advanced once a frame.</summary>
+internal sealed class AnimatorList
+{
+    private readonly List<Animator> animators = [];
+
+    public void Add(Animator animator)
+    {
+        if (!animator.IsListed)
+            animators.Add(animator);
+        animator.IsListed = true;
+    }
+
+    public void Advance()
+    {
+        for (var i = 0; i < animators.Count; i++)
+        {
+            try
+            {
+                animators[i].Advance();
+            }
+            catch (Exception fault)
+            {
+                Log.Fault(fault);
+            }
+        }
+
+        animators.RemoveAll(static animator => !(animator.IsListed = animator.IsLive));
+    }
+}

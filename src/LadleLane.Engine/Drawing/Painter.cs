@@ -1,0 +1,124 @@
+using SkiaSharp;
+
+namespace LadleLane.Engine.Drawing;
+
+/// <summary>What a graphic draws with. Boxes are in the graphic's own space; the canvas itself always stays in pixels.</summary>
+internal sealed class Painter(RasterCache rasters) : IDisposable
+{
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint shapePaint = new() { IsAntialias = true };
+    private readonly SKRoundRect oval = new();
+    private readonly ColorFilters filters = new();
+    private SKCanvas canvas = null!;
+    private Box visible;
+
+    /// <summary>From the graphic's space to pixels.</summary>
+    public Matrix3x2 Matrix { get; set; }
+
+    public float Opacity { get; set; }
+
+    public bool IsGrey { get; set; }
+
+    /// <summary>Pixels per stage unit.</summary>
+    public float WindowDensity { get; private set; }
+
+    /// <summary>A single frame, for which everything is rasterised at its exact size.</summary>
+    public bool IsStill { get; private set; }
+
+    public void Begin(SKCanvas target, Viewport viewport, bool isStill)
+    {
+        (canvas, WindowDensity, IsStill) = (target, viewport.Density, isStill);
+        visible = new Box(Vector2.Zero, new Vector2(viewport.Width, viewport.Height));
+    }
+
+    /// <summary>Narrows drawing to a box, and returns what <see cref="Unclip"/> needs to widen it again.</summary>
+    public Box Clip(Box box, in Matrix3x2 matrix)
+    {
+        var before = visible;
+        var pixels = box.Transformed(matrix);
+        var min = Vector2.Max(before.Min, pixels.Min);
+        visible = new Box(min, Vector2.Max(Vector2.Zero, Vector2.Min(before.Max, pixels.Max) - min));
+        canvas.Save();
+        canvas.ClipRect(ToRect(pixels));
+        return before;
+    }
+
+    public void Unclip(Box before)
+    {
+        canvas.Restore();
+        visible = before;
+    }
+
+    public bool CanSee(Box box) => box.Transformed(Matrix) is { Size: { X: > 0.5f, Y: > 0.5f } } pixels && pixels.Overlaps(visible);
+
+    /// <summary>Draws an artwork into a box; a sweep below 1 shows only that share of it, clockwise from the top.</summary>
+    public void Draw(IArtwork artwork, Box box, float density, Color tint, float sweep = 1)
+    {
+        var raster = rasters.Get(RasterKey.For(artwork, box.Size, density), density);
+        if (raster.Image is null)
+            return;
+        var pixels = new Vector2(raster.Key.Width, raster.Key.Height);
+        var matrix = new Matrix3x2(box.Size.X / pixels.X, 0, 0, -box.Size.Y / pixels.Y, box.Min.X, box.Max.Y) * Matrix;
+        imagePaint.Color = Color.White.WithAlpha(tint.A * Opacity).ToSkia();
+        imagePaint.ColorFilter = filters.For(tint, IsGrey);
+
+        // Upright and within a pixel of its own size, an image is copied straight, which is several times cheaper.
+        var error = Vector2.Abs(new Vector2(matrix.M11 - 1, matrix.M22 - 1) * pixels);
+        if (sweep >= 1 && matrix is { M12: 0, M21: 0 } && error is { X: < 1, Y: < 1 })
+        {
+            canvas.DrawImage(raster.Image, MathF.Round(matrix.M31) + raster.Covered.Left, MathF.Round(matrix.M32) + raster.Covered.Top, Exact, imagePaint);
+            return;
+        }
+
+        Transform(matrix);
+        if (sweep < 1)
+            DrawSwept(raster, pixels, sweep);
+        else
+            canvas.DrawImage(raster.Image, raster.Covered.Left, raster.Covered.Top, Math.Abs(matrix.GetDeterminant()) < 0.2f ? Reduced : Smooth, imagePaint);
+        canvas.Restore();
+    }
+
+    /// <summary>Fills a box with a colour, all but the ellipses inside the holes.</summary>
+    public void Fill(Box box, Color color, float cornerRadius = 0, params ReadOnlySpan<Box> holes)
+    {
+        shapePaint.Color = color.WithAlpha(color.A * Opacity).ToSkia();
+        shapePaint.ColorFilter = filters.For(Color.White, IsGrey);
+        Transform(Matrix);
+        foreach (var hole in holes)
+        {
+            oval.SetOval(ToRect(hole));
+            canvas.ClipRoundRect(oval, SKClipOperation.Difference, antialias: true);
+        }
+
+        canvas.DrawRoundRect(ToRect(box), cornerRadius, cornerRadius, shapePaint);
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        imagePaint.Dispose();
+        shapePaint.Dispose();
+        oval.Dispose();
+    }
+
+    private void DrawSwept(Raster raster, Vector2 pixels, float sweep)
+    {
+        imagePaint.Shader = raster.Shader;
+        imagePaint.IsAntialias = true;
+        canvas.DrawArc(ToRect(Box.Around(pixels / 2, pixels * 1.5f)), -90, 360 * sweep, useCenter: true, imagePaint);
+        imagePaint.IsAntialias = false;
+        imagePaint.Shader = null;
+    }
+
+    private void Transform(in Matrix3x2 matrix)
+    {
+        canvas.Save();
+        canvas.Concat(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+    }
+
+    private static SKRect ToRect(Box box) => SKRect.Create(box.Min.X, box.Min.Y, box.Size.X, box.Size.Y);
+}

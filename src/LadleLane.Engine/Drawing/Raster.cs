@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace LadleLane.Engine.Drawing;
+
+/// <summary>One artwork at one size in pixels.</summary>
+internal readonly record struct RasterKey(IArtwork Artwork, int Width, int Height)
+{
+    private const int LongestSide = 8192;
+
+    public static RasterKey For(IArtwork artwork, Vector2 size, float density) =>
+        new(artwork, Pixels(size.X * density), Pixels(size.Y * density));
+
+    private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LongestSide);
+}
+
+/// <summary>The pixels of an artwork, trimmed of their empty border: a dish's layers share a frame but cover little of it.</summary>
+internal sealed class Raster : IDisposable
+{
+    private SKShader? shader;
+
+    public Raster(RasterKey key, float density)
+    {
+        Key = key;
+        using var bitmap = new SKBitmap(key.Width, key.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        using (var canvas = new SKCanvas(bitmap))
+            Paint(canvas, density);
+
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        Covered = CoveredPart(pixels, key.Width, key.Height);
+        if (Covered.IsEmpty)
+            return;
+
+        // An opaque image is copied rather than blended, which matters for a backdrop that fills the window.
+        var alpha = pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu) ? SKAlphaType.Premul : SKAlphaType.Opaque;
+        var info = new SKImageInfo(Covered.Width, Covered.Height, bitmap.ColorType, alpha);
+        Image = SKImage.FromPixelCopy(info, bitmap.GetAddress(Covered.Left, Covered.Top), bitmap.RowBytes);
+    }
+
+    public RasterKey Key { get; }
+
+    /// <summary>None when nothing was drawn.</summary>
+    public SKImage? Image { get; }
+
+    /// <summary>Where <see cref="Image"/> lies within the key's size.</summary>
+    public SKRectI Covered { get; }
+
+    public long Bytes => 4L * Covered.Width * Covered.Height;
+
+    public long LastUsed { get; set; }
+
+    public SKShader Shader => shader ??= Image!.ToShader(
+        SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateTranslation(Covered.Left, Covered.Top));
+
+    public void Dispose()
+    {
+        shader?.Dispose();
+        Image?.Dispose();
+    }
+
+    private void Paint(SKCanvas canvas, float density)
+    {
+        try
+        {
+            Key.Artwork.Paint(canvas, new SKSizeI(Key.Width, Key.Height), density);
+        }
+        catch (ContentException broken)
+        {
+            Log.Fault(broken);
+        }
+    }
+
+    private static SKRectI CoveredPart(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is < 0)
+                continue;
+            left = Math.Min(left, row.IndexOfAnyExcept(0u));
+            right = Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1);
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+
+        // One clear pixel stays around the shape, so that its edge is smooth when scaled or turned.
+        return right == 0 ? SKRectI.Empty : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), SKRectI.Create(width, height));
+    }
+}

@@ -1,0 +1,89 @@
+using System.Collections.Concurrent;
+
+namespace LadleLane.Engine.Drawing;
+
+/// <summary>Keeps rasters while they are in use. Only the game thread touches the table; workers hand theirs over by a queue.</summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const int SweepEvery = 30;
+    private const long SpareBytes = 48 << 20;
+
+    private readonly Dictionary<RasterKey, Raster> rasters = [];
+    private readonly ConcurrentQueue<Raster> prepared = [];
+    private readonly List<Raster> idle = [];
+    private long frame;
+
+    public Raster Get(RasterKey key, float density)
+    {
+        if (!rasters.TryGetValue(key, out var raster))
+            rasters[key] = raster = new Raster(key, density);
+        raster.LastUsed = frame;
+        return raster;
+    }
+
+    /// <summary>Frees all but the wanted rasters, and makes the missing ones on worker threads.</summary>
+    public Task Prepare(Dictionary<RasterKey, float> wanted)
+    {
+        Free(raster => !wanted.ContainsKey(raster.Key) && raster.LastUsed != frame);
+        var missing = wanted.Where(pair => !rasters.ContainsKey(pair.Key)).ToArray();
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        return Task.Run(() => Parallel.ForEach(missing, options, pair => prepared.Enqueue(new Raster(pair.Key, pair.Value))));
+    }
+
+    public void BeginFrame()
+    {
+        frame++;
+        while (prepared.TryDequeue(out var raster))
+        {
+            raster.LastUsed = long.MaxValue;
+            if (!rasters.TryAdd(raster.Key, raster))
+                raster.Dispose();
+        }
+
+        if (frame % SweepEvery == 0)
+            Sweep();
+    }
+
+    public void Free(Func<Raster, bool> isUnwanted)
+    {
+        foreach (var raster in rasters.Values.Where(isUnwanted).ToArray())
+            Free(raster);
+    }
+
+    public void Dispose() => Free(_ => true);
+
+    /// <summary>Text that is no longer shown goes at once; pictures go, oldest first, when too many lie idle.</summary>
+    private void Sweep()
+    {
+        long idleBytes = 0;
+        foreach (var raster in rasters.Values)
+        {
+            if (raster.LastUsed >= frame - SweepEvery)
+                continue;
+            if (raster.Key.Artwork is TextBlock)
+            {
+                Free(raster);
+                continue;
+            }
+
+            idle.Add(raster);
+            idleBytes += raster.Bytes;
+        }
+
+        if (idleBytes > SpareBytes)
+            idle.Sort(static (a, b) => a.LastUsed.CompareTo(b.LastUsed));
+        for (var i = 0; idleBytes > SpareBytes; i++)
+        {
+            idleBytes -= idle[i].Bytes;
+            Free(idle[i]);
+        }
+
+        idle.Clear();
+    }
+
+    private void Free(Raster raster)
+    {
+        rasters.Remove(raster.Key);
+        raster.Dispose();
+    }
+}

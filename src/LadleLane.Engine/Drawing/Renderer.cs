@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace LadleLane.Engine.Drawing;
+
+/// <summary>Draws the stage onto any Skia canvas: the window's, on either processor, or a screenshot's.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly Stage stage;
+    private readonly RasterCache rasters = new();
+    private readonly Painter painter;
+
+    internal Renderer(Stage stage)
+    {
+        this.stage = stage;
+        painter = new Painter(rasters);
+        stage.Host.Content.Unmounted += file => rasters.Free(raster => raster.Key.Artwork is Picture picture && picture.File == file);
+    }
+
+    /// <summary>The window as last drawn; none in a run without drawing.</summary>
+    public Viewport? Viewport { get; set; }
+
+    public void Draw(SKCanvas canvas, Viewport viewport) => Draw(canvas, viewport, isStill: false);
+
+    /// <summary>The current frame as a PNG, drawn on the CPU.</summary>
+    public byte[] Screenshot(Viewport viewport)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        Draw(surface.Canvas, viewport, isStill: true);
+        using var pixels = surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3))!;
+        return png.ToArray();
+    }
+
+    /// <summary>
+    /// Rasterises the stage's pictures on worker threads and frees the rest. Call it behind a loading cover once the
+    /// new scene is built. The task is complete at once in a run without drawing.
+    /// </summary>
+    public Task PreparePictures()
+    {
+        if (Viewport is not { } viewport)
+            return Task.CompletedTask;
+        var wanted = new Dictionary<RasterKey, float>();
+        stage.Root.Visit(node => node.Graphic?.ListRasters(viewport.Density, wanted));
+        return rasters.Prepare(wanted);
+    }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        painter.Dispose();
+    }
+
+    private void Draw(SKCanvas canvas, Viewport viewport, bool isStill)
+    {
+        if (!isStill)
+            Viewport = viewport;
+        rasters.BeginFrame();
+        canvas.Clear(SKColors.Black);
+        painter.Begin(canvas, viewport, isStill);
+        var outside = painter.Clip(stage.Root.Bounds, viewport.Matrix);
+        DrawNode(stage.Root, viewport.Matrix, 1, isGrey: false);
+        foreach (var layer in stage.Canvases)
+            DrawCanvas(layer.Node, viewport);
+        painter.Unclip(outside);
+    }
+
+    private void DrawCanvas(Node node, Viewport viewport)
+    {
+        var opacity = 1f;
+        for (var above = node.Parent; above is not null; above = above.Parent)
+            opacity *= above.Opacity * above.Pose.Opacity;
+        DrawNode(node, node.Parent!.WorldMatrix * viewport.Matrix, opacity, isGrey: false);
+    }
+
+    private void DrawNode(Node node, in Matrix3x2 parentMatrix, float opacity, bool isGrey)
+    {
+        opacity *= node.Opacity * node.Pose.Opacity;
+        if (opacity <= 0)
+            return;
+        isGrey |= node.IsGrey;
+        var matrix = node.LocalMatrix * parentMatrix;
+        if (node.Squash != Vector2.One)
+            matrix = Matrix3x2.CreateScale(node.Squash, node.Bounds.Centre) * matrix;
+        if (node.Graphic is { } graphic)
+        {
+            (painter.Matrix, painter.Opacity, painter.IsGrey) = (matrix, Math.Min(opacity, 1), isGrey);
+            graphic.Draw(painter);
+        }
+
+        var outside = node.ClipsChildren ? painter.Clip(node.Bounds, matrix) : default;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { IsShown: true, IsCanvas: false } child)
+                DrawNode(child, matrix, opacity, isGrey);
+        }
+
+        if (node.ClipsChildren)
+            painter.Unclip(outside);
+    }
+}
