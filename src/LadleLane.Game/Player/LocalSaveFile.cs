@@ -9,7 +9,7 @@ internal sealed class LocalSaveFile(GameSetup setup, GameSettingsSO names) : IDi
     private readonly SaveStore store = new(setup.SavePath, setup.Settings.SavePassword ?? SavePassword.ReadOrCreate(setup.SavePasswordPath));
 
     /// <summary>The bundle registry is not needed: its bundles can be fetched again.</summary>
-    public bool IsComplete() => store.Has(names.playerID) && store.Has(names.worldID) && store.Has(names.achievementID);
+    public bool IsComplete() => store.Has(names.PlayerID) && store.Has(names.WorldID) && store.Has(names.AchievementID);
 
     /// <summary>None when there is no save, or one that cannot be read or rebuilt.</summary>
     public NewPlayerData? Restore(Func<SerializableNewPlayerData, NewPlayerData> rebuild)
@@ -19,9 +19,9 @@ internal sealed class LocalSaveFile(GameSetup setup, GameSettingsSO names) : IDi
         try
         {
             return rebuild(new SerializableNewPlayerData(
-                Read<SerializablePlayerSaveData>(names.playerID),
-                Read<SerializablePlayerProgressData>(names.worldID),
-                Read<SerializablePlayerAchievementData>(names.achievementID)));
+                Read<SerializablePlayerSaveData>(names.PlayerID),
+                Read<SerializablePlayerProgressData>(names.WorldID),
+                Read<SerializablePlayerAchievementData>(names.AchievementID)));
         }
         catch (Exception failure)
         {
@@ -34,7 +34,7 @@ internal sealed class LocalSaveFile(GameSetup setup, GameSettingsSO names) : IDi
     {
         try
         {
-            return store.Has(names.assetBundleID) ? Read<SerializableAssetBundleData>(names.assetBundleID).Deserialize() : null;
+            return store.Has(names.AssetBundleID) ? Read<SerializableAssetBundleData>(names.AssetBundleID).Deserialize() : null;
         }
         catch (Exception failure)
         {
@@ -50,10 +50,10 @@ internal sealed class LocalSaveFile(GameSetup setup, GameSettingsSO names) : IDi
             var root = record.Serialize(local: true);
             root.l = setup.Version;
             store.Write(
-                (names.playerID, StoredJson.WriteUtf8(new SerializablePlayerSaveData(root))),
-                (names.worldID, StoredJson.WriteUtf8(root.p)),
-                (names.assetBundleID, StoredJson.WriteUtf8(new SerializableAssetBundleData { ab = registry })),
-                (names.achievementID, StoredJson.WriteUtf8(root.a)));
+                (names.PlayerID, StoredJson.WriteUtf8(new SerializablePlayerSaveData(root))),
+                (names.WorldID, StoredJson.WriteUtf8(root.p)),
+                (names.AssetBundleID, StoredJson.WriteUtf8(new SerializableAssetBundleData { ab = registry })),
+                (names.AchievementID, StoredJson.WriteUtf8(root.a)));
         }
         catch (Exception failure)
         {

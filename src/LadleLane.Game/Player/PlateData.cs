@@ -17,7 +17,7 @@ public sealed class PlateData : ISerializable<SerializablePlateData>
     }
 
     /// <summary>Makes room for ingredients that the content has gained.</summary>
-    public void UpdatePlate(PlateDataSO content) => ingredients.GrowTo(content.ingredients.Length, _ => 0);
+    public void UpdatePlate(PlateDataSO content) => ingredients.GrowTo(content.Ingredients.Length, _ => 0);
 
     public int GetToolLevel() => tool;
 

@@ -28,9 +28,9 @@ public sealed class PlayerEnergyData : ISerializable<SerializablePlayerEnergyDat
 
     private static DateTime Now => GameController.Instance.GetTime();
 
-    private static int MaxHearts => GameController.Instance.GameSettings.maxHearts;
+    private static int MaxHearts => GameController.Instance.GameSettings.MaxHearts;
 
-    private static TimeSpan RecoveryTime => TimeSpan.FromSeconds(GameController.Instance.GameSettings.heartRecoveryTime);
+    private static TimeSpan RecoveryTime => TimeSpan.FromSeconds(GameController.Instance.GameSettings.HeartRecoveryTime);
 
     public void SetCurrentEnergy(int energy, bool callEvent)
     {

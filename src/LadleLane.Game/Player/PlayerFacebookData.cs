@@ -81,7 +81,7 @@ public sealed class PlayerFacebookData : ISerializable<SerializablePlayerFaceboo
     }
 
     public SerializablePlayerFacebookData Serialize(bool local) =>
-        new() { r = Flag.From(fbReward), i = FbIds.Serialize(local), f = Flag.From(fbFanReward), l = levelsToShowFanPage };
+        new() { r = GameUtils.BoolToInt(fbReward), i = FbIds.Serialize(local), f = GameUtils.BoolToInt(fbFanReward), l = levelsToShowFanPage };
 
     public void Dispose()
     {

@@ -14,7 +14,7 @@ public sealed partial class PlayerInventoryData
 
     private static WorldData World => GameController.Instance.PlayerData.Progress.CurrentWorldData;
 
-    private static float GemToCoin => GameController.Instance.GameSettings.gemToCoin;
+    private static float GemToCoin => GameController.Instance.GameSettings.GemToCoin;
 
     public void AddCoins(int amount)
     {

@@ -59,21 +59,20 @@ public sealed partial class PlayerProgressData
     /// <summary>Where the objective event counts. A streak counts only on the first level that leads to a key.</summary>
     public GameEventLevel GetLevelForEvent(GameEvent gameEvent)
     {
-        var nowhere = new GameEventLevel(-1, -1, -1, false);
         if (gameEvent.IsCompleted() || !gameEvent.IsUnlocked())
-            return nowhere;
-        if (gameEvent.Type != GameEvent.TYPE.STREAK)
-            return new GameEventLevel(-1, -1, -1, true);
+            return GameEventLevel.Nowhere;
+        if (gameEvent.Type != GAME_EVENT.STREAK)
+            return GameEventLevel.Everywhere;
 
         foreach (var (world, worldData) in worlds.Index())
         {
             foreach (var (restaurant, restaurantData) in worldData.Restaurants.Index())
             {
                 if (restaurantData.NextKeyLevelIndex != -1)
-                    return new GameEventLevel(world, restaurant, restaurantData.NextKeyLevelIndex, false);
+                    return new GameEventLevel(AllowAllLevels: false, world, restaurant, restaurantData.NextKeyLevelIndex);
             }
         }
 
-        return nowhere;
+        return GameEventLevel.Nowhere;
     }
 }

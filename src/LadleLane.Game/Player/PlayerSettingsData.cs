@@ -14,7 +14,7 @@ public sealed class PlayerSettingsData : ISerializable<SerializablePlayerSetting
     public PlayerSettingsData()
     {
         var hub = GameController.Instance;
-        var supported = hub.GameSettings.supportedLanguanges;
+        var supported = hub.GameSettings.SupportedLanguanges;
         Language = supported.Contains(hub.Setup.DeviceLanguage) ? hub.Setup.DeviceLanguage : supported[0];
         Array.Fill(newMuteNotifications, true);
     }
@@ -54,10 +54,10 @@ public sealed class PlayerSettingsData : ISerializable<SerializablePlayerSetting
 
     public SerializablePlayerSettingsData Serialize(bool local) => new()
     {
-        m = Flag.From(MuteMusic),
-        s = Flag.From(MuteSFX),
-        f = Flag.From(MuteNotifications),
-        n = Array.ConvertAll(newMuteNotifications, Flag.From),
+        m = GameUtils.BoolToInt(MuteMusic),
+        s = GameUtils.BoolToInt(MuteSFX),
+        f = GameUtils.BoolToInt(MuteNotifications),
+        n = Array.ConvertAll(newMuteNotifications, GameUtils.BoolToInt),
         l = (int)Language,
     };
 }

@@ -36,7 +36,7 @@ public sealed class PlayerSubscriptionData : ISerializable<SerializablePlayerSub
 
     public bool IsSubscribed() => Info is { IsSubscribed: true };
 
-    public bool IsCurrentSub(SubscriptionInApp subscription) => subscription.name == Info?.ProductId;
+    public bool IsCurrentSub(SubscriptionInApp subscription) => subscription.Name == Info?.ProductId;
 
     public void CheckSubscriptionInfo()
     {
@@ -85,7 +85,7 @@ public sealed class PlayerSubscriptionData : ISerializable<SerializablePlayerSub
     public int GetQuestResetLeft() => QuestResetMax - questResetTimes;
 
     public SerializablePlayerSubscriptionData Serialize(bool local) =>
-        new() { d = new(lastDateLogWithSubscription), f = Flag.From(FreeTrialUsed), r = Flag.From(rewardAvailable), q = questResetTimes };
+        new() { d = new(lastDateLogWithSubscription), f = GameUtils.BoolToInt(FreeTrialUsed), r = GameUtils.BoolToInt(rewardAvailable), q = questResetTimes };
 
     public void Dispose() => hub.InAppManager.OnNewSubInfo -= CheckSubscriptionInfo;
 }

@@ -43,7 +43,7 @@ public sealed class PlayerWelcomeBackData : ISerializable<SerializablePlayerWelc
             > 14 => STATE.MORE_THAN_14,
             > 7 => STATE.MORE_THAN_7,
             <= 3 => STATE.LESS_THAN_3,
-            _ when GetDaysSinceReceived() > hub.GameSettings.welcomeBackDaysCooldown => STATE.MORE_THAN_3,
+            _ when GetDaysSinceReceived() > hub.GameSettings.WelcomeBackDaysCooldown => STATE.MORE_THAN_3,
             _ => STATE.RECEIVED_LESS_THAN_30_DAYS,
         };
     }

@@ -72,7 +72,7 @@ public sealed partial class RestaurantData(PlayerProgressData progress, Restaura
     public int GetRestaurantStars()
     {
         var stars = levels.Sum(level => level.Stars);
-        Log.Info($"TRACE: {content.name} stars: {stars}");
+        Log.Info($"TRACE: {content.SceneName} stars: {stars}");
         return stars;
     }
 
@@ -81,7 +81,7 @@ public sealed partial class RestaurantData(PlayerProgressData progress, Restaura
         z = zones.ConvertAll(zone => zone.Serialize(local)),
         d = levels.ConvertAll(level => (int)level.LevelDifficulty),
         a = levels.ConvertAll(level => level.Attempts),
-        u = Flag.From(RestaurantUpgraded),
+        u = GameUtils.BoolToInt(RestaurantUpgraded),
         f = [farmLevel.Level, farmLevel.Variant],
         r = (int)FullRestaurantReward,
     };

@@ -10,7 +10,7 @@ public sealed class ZoneData : ISerializable<SerializableZoneData>
 
     public ZoneData(ZoneDataSO content)
     {
-        plate = new PlateData(content.plate);
+        plate = new PlateData(content.Plate);
         UpdateZone(content);
     }
 
@@ -23,8 +23,8 @@ public sealed class ZoneData : ISerializable<SerializableZoneData>
     /// <summary>Makes room for ingredients and tools that the content has gained.</summary>
     public void UpdateZone(ZoneDataSO content)
     {
-        plate.UpdatePlate(content.plate);
-        tools.GrowTo(content.tools.Length, _ => 0);
+        plate.UpdatePlate(content.Plate);
+        tools.GrowTo(content.Tools.Length, _ => 0);
     }
 
     public int GetToolLevel(int tool) => tools.Has(tool) ? tools[tool] : -1;
