@@ -12,6 +12,9 @@ public partial class GameManager : Component
     /// <summary>The level was finally lost, or quit.</summary>
     public static event Action? OnGameLose = delegate { };
 
+    /// <summary>A boost was used up as the level ended. The flag tells whether the level was won.</summary>
+    public static event Action<POWERUPS, bool>? OnPowerUpUsed = delegate { };
+
     public static GameManager? Instance { get; private set; }
 
     public int CurrentCoins { get; set; }

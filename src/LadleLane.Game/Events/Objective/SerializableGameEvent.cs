@@ -38,4 +38,7 @@ public sealed class SerializableGameEvent
             && Rewards?.Length == targets
             && GivenReward?.Length == targets
             && Rewards.All(reward => reward is not null));
+
+    public override string ToString() =>
+        (GAME_EVENT)Type == GAME_EVENT.NONE || !NothingIsNull() ? $"Type: {Type}" : new GameEvent(this).ToString();
 }

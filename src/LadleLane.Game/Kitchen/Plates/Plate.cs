@@ -5,4 +5,6 @@ public partial class Plate : Component
 {
     /// <summary>The contents of the plate at this position were binned.</summary>
     public static event Action<Vector2>? OnPlateToGarbage = delegate { };
+
+    public PlateDataSO PlateData { get; set; } = null!;
 }
