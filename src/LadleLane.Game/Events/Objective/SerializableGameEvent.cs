@@ -4,7 +4,7 @@ using LadleLane.Game.Player.Stored;
 namespace LadleLane.Game.Events.Objective;
 
 /// <summary>The stored form of an objective event. The backend publishes its events in the same form.</summary>
-public sealed class SerializableGameEvent
+public sealed class SerializableGameEvent : INothingNull
 {
     private const int UsualTargets = 3;
 
@@ -41,4 +41,6 @@ public sealed class SerializableGameEvent
 
     public override string ToString() =>
         (GAME_EVENT)Type == GAME_EVENT.NONE || !NothingIsNull() ? $"Type: {Type}" : new GameEvent(this).ToString();
+
+    bool INothingNull.IsNothingNull() => NothingIsNull();
 }

@@ -37,7 +37,7 @@ public sealed class AchievementManager(AchievementSO[] achievements) : Component
         }
 
         Instance = this;
-        Node.KeepAcrossScenes();
+        Node.SetParent(Stage.Current.Root);
         dataManager = GameController.Instance.DataManager;
         dataManager.OnNewPlayerData += InitAchievements;
     }

@@ -10,11 +10,12 @@ public sealed class PlayerAchievementData : ISerializable<SerializablePlayerAchi
     private readonly AchievementCounter counter;
 
     /// <param name="player">The record that holds these, which need not be the live one. Its quests and event must exist.</param>
-    /// <param name="spad">The stored records, or null for a new player.</param>
-    public PlayerAchievementData(NewPlayerData player, SerializablePlayerAchievementData? spad = null)
+    public PlayerAchievementData(NewPlayerData player) : this(new SerializablePlayerAchievementData(), player) { }
+
+    public PlayerAchievementData(SerializablePlayerAchievementData spad, NewPlayerData player)
     {
-        LastDayAchievement = spad?.LastDayAchievement ?? 0;
-        foreach (var stored in spad?.Achievements ?? [])
+        LastDayAchievement = spad.LastDayAchievement;
+        foreach (var stored in spad.Achievements ?? [])
             Add(new AchievementData(stored));
         counter = new AchievementCounter(achievements, player);
     }

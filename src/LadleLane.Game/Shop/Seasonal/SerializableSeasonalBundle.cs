@@ -4,7 +4,7 @@ using LadleLane.Game.Player.Stored;
 namespace LadleLane.Game.Shop.Seasonal;
 
 /// <summary>The stored form of the seasonal bundle. With no bundle, only the type is written.</summary>
-public sealed class SerializableSeasonalBundle
+public sealed class SerializableSeasonalBundle : INothingNull
 {
     [JsonPropertyName("t")]
     public int Type { get; set; }
@@ -20,4 +20,6 @@ public sealed class SerializableSeasonalBundle
 
     public bool NothingIsNull() =>
         (SEASONAL_BUNDLES)Type == SEASONAL_BUNDLES.NONE || (EndDate?.IsValidDateTime() == true && OffersBought is not null);
+
+    bool INothingNull.IsNothingNull() => NothingIsNull();
 }
