@@ -11,7 +11,7 @@ public sealed partial class GameController
         PlayerData.Inventory.AddGems(pack.Amount);
         GiveInfiniteLives(pack.InfLivesMinutes);
         FirebaseManager.Instance?.LogPurchase(pack, source, ReducedShop);
-        FacebookManager.instance?.LogPurchase(pack.Name);
+        FacebookManager.Instance?.LogPurchase(pack.Name);
     }
 
     public void GiveBundle(int index, BUY_SOURCE source) => GiveSeasonalBundleOffer(InAppPurchases.BundlePurchases[index], source);
@@ -40,7 +40,7 @@ public sealed partial class GameController
     private static void LogPurchase(BundleInApp bundle, BUY_SOURCE source)
     {
         FirebaseManager.Instance?.LogPurchase(bundle, source);
-        FacebookManager.instance?.LogPurchase(bundle.Name);
+        FacebookManager.Instance?.LogPurchase(bundle.Name);
     }
 
     private void GiveBoosts(BundleInApp bundle)

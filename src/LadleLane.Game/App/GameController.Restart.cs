@@ -34,7 +34,7 @@ public sealed partial class GameController
         // A restart may be accepted in a paused level, and the start scene waits in game time.
         Clock.Scale = 1;
         InitController.GameRestart = true;
-        SceneLoader.Instance?.LoadScene(StartScene, allowSave);
+        SceneLoader.LoadScene(StartScene, allowSave);
     }
 
     private void OnBackgrounded(bool inBackground)

@@ -1,4 +1,5 @@
 using LadleLane.Game.Kitchen;
+using LadleLane.Game.Player;
 
 namespace LadleLane.Game.App;
 

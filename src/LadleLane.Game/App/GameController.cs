@@ -1,6 +1,7 @@
 using LadleLane.Game.Kitchen;
 using LadleLane.Game.Online.Reminders;
 using LadleLane.Game.Player;
+using LadleLane.Game.Shop.Piggy;
 using LadleLane.Game.Shop.Purchases;
 using LadleLane.Services;
 
@@ -63,7 +64,7 @@ public sealed partial class GameController(GameSetup setup, GameContent content)
 
     /// <summary>The start-up services, in the order they are started.</summary>
     public IPlugin[] GetPlugins() =>
-        [InAppManager, GlobalDateTime, FacebookManager.instance, FirebaseManager.Instance, TenjinManager.Instance, AdsManager.instance, NotificationManager];
+        [InAppManager, GlobalDateTime, FacebookManager.Instance, FirebaseManager.Instance, TenjinManager.Instance, AdsManager.instance, NotificationManager];
 
     /// <summary>The network clock: a UTC value that carries no kind.</summary>
     public DateTime GetTime() => GlobalDateTime.GetGlobalDateTime();
@@ -74,7 +75,7 @@ public sealed partial class GameController(GameSetup setup, GameContent content)
 
     public DateTime GetTimeTodayWithLocalZoneOffset() => DateTime.SpecifyKind(GetTimeWithLocalZoneOffset().Date, DateTimeKind.Unspecified);
 
-    public bool IsTimeFromInternet() => GlobalDateTime.IsTimeFromInternet;
+    public bool IsTimeFromInternet() => GlobalDateTime.IsTimeFromInternet();
 
     public void ResetGdt() => GlobalDateTime.InitializePlugin();
 

@@ -7,11 +7,11 @@ internal static class RunningGame
 {
     public static WorldSettingsSO[] Worlds => Hub.WorldSettings;
 
-    public static dynamic Player => Hub.PlayerData;
+    public static NewPlayerData Player => Hub.PlayerData;
 
-    public static dynamic Restaurant => Player.CurrentRestaurantData;
+    public static RestaurantData Restaurant => Player.CurrentRestaurantData;
 
-    public static DateTime Now => Hub.GlobalDateTime.Now;
+    public static DateTime Now => Hub.GetTime();
 
     /// <summary>The event side of the variant in play; none on an ordinary level, or on a map.</summary>
     public static EventLevel? EventLevel => GameManager.Instance is null ? null : ChosenEventLevel;
@@ -20,9 +20,9 @@ internal static class RunningGame
     public static EventLevel? ChosenEventLevel => Hub.CurrentLevel?.EventLevel;
 
     /// <summary>The current level of the current restaurant, counted from 1.</summary>
-    public static int LevelNumber => Hub.LevelNumber;
+    public static int LevelNumber => Player.Progress.CurrentLevelIndex + 1;
 
-    public static bool IsFirstAttempt => Hub.IsFirstAttempt;
+    public static bool IsFirstAttempt => Player.Progress.GetLevel(Player.Progress.CurrentLevelIndex) is { LevelDifficulty: LEVEL_DIFFICULTY.UNLOCKED, Attempts: 1 };
 
     public static bool IsFarmLevel => Hub.IsFarmLevel;
 
@@ -33,7 +33,7 @@ internal static class RunningGame
     /// <summary>Dollars a purchase; none before the first.</summary>
     public static float? AverageSpend => null;
 
-    private static dynamic Hub => throw new InvalidOperationException("The game has no hub yet.");
+    private static GameController Hub => GameController.Instance;
 
     /// <summary>The route or the festival stall that an event level of this kind is played in.</summary>
     public static LevelDifficultySO[] LevelsOf(EVENT_TYPE type) => type switch

@@ -1,3 +1,5 @@
+using LadleLane.Game.Player.Stored;
+
 namespace LadleLane.Game.Events;
 
 /// <summary>The stretch of the local calendar in which a route or the festival is on.</summary>

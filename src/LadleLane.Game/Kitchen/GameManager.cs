@@ -1,4 +1,5 @@
 using LadleLane.Game.Kitchen.Plates;
+using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Kitchen;
 

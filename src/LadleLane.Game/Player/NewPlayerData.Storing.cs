@@ -8,7 +8,7 @@ namespace LadleLane.Game.Player;
 public sealed partial class NewPlayerData
 {
     public NewPlayerData(GameController hub)
-        : this(new SerializableNewPlayerData { l = hub.Setup.Version, lpi = GameUtils.BoolToInt(hub.IsTimeFromInternet()) }, hub) { }
+        : this(new SerializableNewPlayerData { l = hub.Setup.Version, lpi = Flag.From(hub.IsTimeFromInternet()) }, hub) { }
 
     /// <summary>A part that is missing or incomplete starts as a new player's. Throws when the rest does not fit the content.</summary>
     public NewPlayerData(SerializableNewPlayerData stored, GameController hub)
@@ -71,20 +71,20 @@ public sealed partial class NewPlayerData
         h = (int)PurchaserType,
         l = LastVersion,
         n = NumberOfSessions,
-        r = GameUtils.BoolToInt(FirstPurchase),
+        r = Flag.From(FirstPurchase),
         z = Subscription.Serialize(local),
         w = RewardedsSeen,
         x = InterstitialsSeen,
-        j = GameUtils.BoolToInt(FirstDailyCoinReward),
+        j = Flag.From(FirstDailyCoinReward),
         da = new(LastHardCurrencyVideoReward),
         db = new(LastCoinVideoReward),
         lp = new(LastPlayedDate),
         wb = WelcomeBack.Serialize(local),
-        lpi = GameUtils.BoolToInt(LastPlayedDateFromInternet),
-        ftb = GameUtils.BoolToInt(FirstTimeBurn),
-        ftg = GameUtils.BoolToInt(FirstTimeGarbage),
-        flt = GameUtils.BoolToInt(FirstLoseTime),
-        fls = GameUtils.BoolToInt(FirstLoseSecondChance),
+        lpi = Flag.From(LastPlayedDateFromInternet),
+        ftb = Flag.From(FirstTimeBurn),
+        ftg = Flag.From(FirstTimeGarbage),
+        flt = Flag.From(FirstLoseTime),
+        fls = Flag.From(FirstLoseSecondChance),
         rd = RateData.Serialize(local),
     };
 

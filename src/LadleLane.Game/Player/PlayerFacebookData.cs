@@ -57,7 +57,7 @@ public sealed class PlayerFacebookData : ISerializable<SerializablePlayerFaceboo
 
     public bool ShouldShowFanPage()
     {
-        var isLogged = FacebookManager.instance is { IsUserLogged: true };
+        var isLogged = FacebookManager.Instance is { IsUserLogged: true };
         Log.Info($"Fan page: logged in {isLogged}\nrewarded {fbFanReward}\nlevels to go {levelsToShowFanPage}\npast the gate {IsPastFanPageGate}");
         return isLogged && !fbFanReward && levelsToShowFanPage == 0 && IsPastFanPageGate;
     }
@@ -81,7 +81,7 @@ public sealed class PlayerFacebookData : ISerializable<SerializablePlayerFaceboo
     }
 
     public SerializablePlayerFacebookData Serialize(bool local) =>
-        new() { r = GameUtils.BoolToInt(fbReward), i = FbIds.Serialize(local), f = GameUtils.BoolToInt(fbFanReward), l = levelsToShowFanPage };
+        new() { r = Flag.From(fbReward), i = FbIds.Serialize(local), f = Flag.From(fbFanReward), l = levelsToShowFanPage };
 
     public void Dispose()
     {

@@ -1,3 +1,5 @@
+using LadleLane.Game.Events.Objective;
+
 namespace LadleLane.Game.Player;
 
 // Look-ups by position. One that leaves out the world or the restaurant means the current one.

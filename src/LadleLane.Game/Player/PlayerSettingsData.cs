@@ -54,10 +54,10 @@ public sealed class PlayerSettingsData : ISerializable<SerializablePlayerSetting
 
     public SerializablePlayerSettingsData Serialize(bool local) => new()
     {
-        m = GameUtils.BoolToInt(MuteMusic),
-        s = GameUtils.BoolToInt(MuteSFX),
-        f = GameUtils.BoolToInt(MuteNotifications),
-        n = Array.ConvertAll(newMuteNotifications, GameUtils.BoolToInt),
+        m = Flag.From(MuteMusic),
+        s = Flag.From(MuteSFX),
+        f = Flag.From(MuteNotifications),
+        n = Flag.FromAll(newMuteNotifications),
         l = (int)Language,
     };
 }

@@ -99,7 +99,7 @@ public sealed class PlayerStarterPackData() : ISerializable<SerializablePlayerSt
     }
 
     public SerializablePlayerStarterPackData Serialize(bool local) =>
-        new() { o = Offer, e = new(OfferExpires), l = new(lastChance), c = GameUtils.BoolToInt(lastChanceShown), p = GameUtils.BoolToInt(panelShown) };
+        new() { o = Offer, e = new(OfferExpires), l = new(lastChance), c = Flag.From(lastChanceShown), p = Flag.From(panelShown) };
 
     private void Set(int offer, DateTime expires, bool shown)
     {

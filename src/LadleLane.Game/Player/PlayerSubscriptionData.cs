@@ -85,7 +85,7 @@ public sealed class PlayerSubscriptionData : ISerializable<SerializablePlayerSub
     public int GetQuestResetLeft() => QuestResetMax - questResetTimes;
 
     public SerializablePlayerSubscriptionData Serialize(bool local) =>
-        new() { d = new(lastDateLogWithSubscription), f = GameUtils.BoolToInt(FreeTrialUsed), r = GameUtils.BoolToInt(rewardAvailable), q = questResetTimes };
+        new() { d = new(lastDateLogWithSubscription), f = Flag.From(FreeTrialUsed), r = Flag.From(rewardAvailable), q = questResetTimes };
 
     public void Dispose() => hub.InAppManager.OnNewSubInfo -= CheckSubscriptionInfo;
 }

@@ -81,7 +81,7 @@ public sealed partial class RestaurantData(PlayerProgressData progress, Restaura
         z = zones.ConvertAll(zone => zone.Serialize(local)),
         d = levels.ConvertAll(level => (int)level.LevelDifficulty),
         a = levels.ConvertAll(level => level.Attempts),
-        u = GameUtils.BoolToInt(RestaurantUpgraded),
+        u = Flag.From(RestaurantUpgraded),
         f = [farmLevel.Level, farmLevel.Variant],
         r = (int)FullRestaurantReward,
     };

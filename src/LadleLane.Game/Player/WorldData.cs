@@ -99,7 +99,7 @@ public sealed class WorldData(PlayerProgressData progress, WorldSettingsSO world
         restaurants.Exists(restaurant => restaurant.FullRestaurantReward == RestaurantData.RESTAURANT_REWARD.GIVING);
 
     public SerializableWorldData Serialize(bool local) =>
-        new() { c = Coins, r = restaurants.ConvertAll(restaurant => restaurant.Serialize(local)), w = GameUtils.BoolToInt(CompletedWorld) };
+        new() { c = Coins, r = restaurants.ConvertAll(restaurant => restaurant.Serialize(local)), w = Flag.From(CompletedWorld) };
 
     internal void InitializeRestaurants(int count) =>
         restaurants.GrowTo(count, restaurant => new RestaurantData(progress, worldSettings.Restaurants[restaurant]));

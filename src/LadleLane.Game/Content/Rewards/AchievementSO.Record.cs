@@ -1,3 +1,5 @@
+using LadleLane.Game.Rewards.Achievements;
+
 namespace LadleLane.Game.Content.Rewards;
 
 // The link from a definition to the live player's record of it.

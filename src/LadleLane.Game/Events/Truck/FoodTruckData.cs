@@ -1,3 +1,6 @@
+using LadleLane.Game.Online.TitleData;
+using LadleLane.Game.Player;
+
 namespace LadleLane.Game.Events.Truck;
 
 /// <summary>The player's run along a timed route of event levels: the food truck's, or the seasonal map's.</summary>

@@ -1,3 +1,7 @@
+using LadleLane.Game.Rewards.Achievements;
+using LadleLane.Game.Shop.Piggy;
+using LadleLane.Game.Shop.Seasonal;
+
 namespace LadleLane.Game.Player.Stored;
 
 /// <summary>The stored root. It joins the three entries in memory and is never written itself.</summary>

@@ -1,3 +1,7 @@
+using LadleLane.Game.Events.Festival;
+using LadleLane.Game.Events.Truck;
+using LadleLane.Game.Rewards.Quests;
+
 namespace LadleLane.Game.Player.Stored;
 
 /// <summary>The player entry of the save: everything but progress and achievements.</summary>

@@ -1,3 +1,4 @@
+using LadleLane.Game.Player;
 using static LadleLane.Game.Rewards.Achievements.AchievementType;
 
 namespace LadleLane.Game.Rewards.Achievements;

@@ -1,3 +1,5 @@
+using LadleLane.Game.Player;
+
 namespace LadleLane.Game.Rewards.Quests;
 
 /// <summary>One daily quest. It counts from the moment it is built until it is told to stop listening.</summary>

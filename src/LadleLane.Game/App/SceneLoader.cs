@@ -1,0 +1,15 @@
+namespace LadleLane.Game.App;
+
+/// <summary>Changes scenes.</summary>
+public sealed partial class SceneLoader : Component
+{
+    /// <summary>Raised once during each load that allows saving.</summary>
+    public static event Action<bool>? OnSaveMoment;
+
+    public static void LoadScene(string name, bool allowSave)
+    {
+        if (allowSave)
+            OnSaveMoment?.Invoke(false);
+        Stage.Current.LoadScene(name, _ => { });
+    }
+}

@@ -1,0 +1,3 @@
+namespace LadleLane.Game.Online.Social;
+
+public sealed class SerializableFBIds;
