@@ -1,6 +1,7 @@
 using LadleLane.Game.Kitchen;
 using LadleLane.Game.Online.Reminders;
 using LadleLane.Game.Player;
+using LadleLane.Game.Rewards.Quests;
 using LadleLane.Game.Shop.Piggy;
 using LadleLane.Game.Shop.Purchases;
 using LadleLane.Services;

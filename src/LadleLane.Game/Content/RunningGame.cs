@@ -1,4 +1,6 @@
+using LadleLane.Game.App;
 using LadleLane.Game.Kitchen;
+using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Content;
 

@@ -1,3 +1,5 @@
+using LadleLane.Game.Player;
+
 namespace LadleLane.Game.Events;
 
 /// <summary>The routes and the festival open together, with two stars on the seventh level of the first restaurant.</summary>

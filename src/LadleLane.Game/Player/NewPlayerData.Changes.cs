@@ -1,4 +1,5 @@
 using LadleLane.Game.App;
+using LadleLane.Game.Events.Objective;
 
 namespace LadleLane.Game.Player;
 

@@ -1,6 +1,13 @@
 using LadleLane.Game.App;
+using LadleLane.Game.Events.Festival;
+using LadleLane.Game.Events.Objective;
+using LadleLane.Game.Events.Truck;
+using LadleLane.Game.Online.Account;
 using LadleLane.Game.Player.Stored;
+using LadleLane.Game.Rewards.Achievements;
+using LadleLane.Game.Rewards.Quests;
 using LadleLane.Game.Shop.Piggy;
+using LadleLane.Game.Shop.Seasonal;
 
 namespace LadleLane.Game.Player;
 

@@ -1,6 +1,7 @@
 using LadleLane.Game.App;
 using LadleLane.Game.Player.Stored;
 using LadleLane.Game.Shop.Purchases;
+using LadleLane.Services.Store;
 
 namespace LadleLane.Game.Player;
 

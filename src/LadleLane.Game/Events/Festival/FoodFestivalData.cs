@@ -1,3 +1,7 @@
+using LadleLane.Game.Online.TitleData;
+using LadleLane.Game.Player;
+using LadleLane.Game.Player.Stored;
+
 namespace LadleLane.Game.Events.Festival;
 
 /// <summary>The player's run of the food festival: several restaurants side by side, all adding to one count of levels.</summary>

@@ -1,3 +1,5 @@
+using LadleLane.Game.Kitchen.Plates;
+
 namespace LadleLane.Game.Events.Objective;
 
 // Points gather while a level is played; a win commits them and a loss drops them.

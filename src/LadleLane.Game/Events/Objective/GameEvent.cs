@@ -1,3 +1,6 @@
+using LadleLane.Game.Player;
+using LadleLane.Game.Player.Stored;
+
 namespace LadleLane.Game.Events.Objective;
 
 /// <summary>The player's run of the objective event: a timed list of targets with one reward each.</summary>

@@ -1,5 +1,6 @@
 using LadleLane.Game.Online.TitleData;
 using LadleLane.Game.Player;
+using LadleLane.Game.Player.Stored;
 
 namespace LadleLane.Game.Events.Truck;
 

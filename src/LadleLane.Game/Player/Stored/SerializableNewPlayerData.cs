@@ -1,4 +1,8 @@
+using LadleLane.Game.Events.Festival;
+using LadleLane.Game.Events.Objective;
+using LadleLane.Game.Events.Truck;
 using LadleLane.Game.Rewards.Achievements;
+using LadleLane.Game.Rewards.Quests;
 using LadleLane.Game.Shop.Piggy;
 using LadleLane.Game.Shop.Seasonal;
 

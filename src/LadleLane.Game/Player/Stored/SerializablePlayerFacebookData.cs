@@ -1,3 +1,5 @@
+using LadleLane.Game.Online.Social;
+
 namespace LadleLane.Game.Player.Stored;
 
 /// <summary>The stored social rewards and friends.</summary>

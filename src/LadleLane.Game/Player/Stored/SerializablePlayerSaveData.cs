@@ -1,6 +1,9 @@
 using LadleLane.Game.Events.Festival;
+using LadleLane.Game.Events.Objective;
 using LadleLane.Game.Events.Truck;
 using LadleLane.Game.Rewards.Quests;
+using LadleLane.Game.Shop.Piggy;
+using LadleLane.Game.Shop.Seasonal;
 
 namespace LadleLane.Game.Player.Stored;
 

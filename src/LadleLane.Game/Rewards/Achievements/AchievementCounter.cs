@@ -1,3 +1,6 @@
+using LadleLane.Game.Kitchen.Cookers;
+using LadleLane.Game.Kitchen.Customers;
+using LadleLane.Game.Kitchen.Plates;
 using LadleLane.Game.Player;
 using static LadleLane.Game.Rewards.Achievements.AchievementType;
 

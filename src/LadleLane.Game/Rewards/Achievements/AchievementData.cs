@@ -1,3 +1,5 @@
+using LadleLane.Game.Player.Stored;
+
 namespace LadleLane.Game.Rewards.Achievements;
 
 /// <summary>The player's counter for one achievement, and the tier being worked on.</summary>

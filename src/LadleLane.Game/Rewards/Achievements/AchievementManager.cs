@@ -1,3 +1,5 @@
+using LadleLane.Game.Player;
+
 namespace LadleLane.Game.Rewards.Achievements;
 
 /// <summary>Binds the achievement definitions to each new player record, and switches counting on and off. Outlives scenes.</summary>

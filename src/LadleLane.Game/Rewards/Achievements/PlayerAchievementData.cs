@@ -1,3 +1,6 @@
+using LadleLane.Game.Player;
+using LadleLane.Game.Player.Stored;
+
 namespace LadleLane.Game.Rewards.Achievements;
 
 /// <summary>All achievement records of one player. They count until this is disposed.</summary>

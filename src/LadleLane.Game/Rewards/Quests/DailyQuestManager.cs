@@ -1,3 +1,6 @@
+using LadleLane.Game.Player;
+using LadleLane.Game.Player.Stored;
+
 namespace LadleLane.Game.Rewards.Quests;
 
 /// <summary>Hands out one quest at a time, up to a daily number. A new day begins only when the player record is next loaded.</summary>

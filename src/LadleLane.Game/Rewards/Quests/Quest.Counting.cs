@@ -1,3 +1,5 @@
+using LadleLane.Game.Kitchen.Plates;
+using LadleLane.Game.Player;
 using static LadleLane.Game.Rewards.Quests.QUEST_OBJECTIVE;
 
 namespace LadleLane.Game.Rewards.Quests;

@@ -1,3 +1,5 @@
+using LadleLane.Game.Player.Stored;
+
 namespace LadleLane.Game.Shop.Piggy;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using LadleLane.Game.Player.Stored;
+
 namespace LadleLane.Game.Shop.Seasonal;
 
 /// <summary>The player's state in the current season's set of offers.</summary>
