@@ -1,3 +1,5 @@
+using LadleLane.Game.Online.Account;
+
 namespace LadleLane.Game.App;
 
 // Shuffled draws: everything in a bag comes out once before anything repeats.

@@ -1,3 +1,5 @@
+using LadleLane.Game.Online.Account;
+
 namespace LadleLane.Game.App;
 
 // The internet check. Both variants share one short-lived answer.

@@ -1,3 +1,5 @@
+using LadleLane.Game.Online.Account;
+
 namespace LadleLane.Game.App;
 
 // The ways back to the start scene.
@@ -21,7 +23,6 @@ public sealed partial class GameController
     /// <summary>Starts over as a new player on this device.</summary>
     public void ResetAllProgress()
     {
-        NotificationManager.CancelAllNotifications();
         JustWonGame = JustWonKey = PlayingForLastKey = false;
         DataManager.ResetLocalDataAndSave();
         PlayFabController.Instance?.LogOut();
@@ -49,15 +50,12 @@ public sealed partial class GameController
     {
         lastTimePlay = GetTime();
         DataManager.LocalSave();
-        NotificationManager.SendOnPauseNotifications();
     }
 
     private void ComeBack()
     {
-        NotificationManager.CancelOnPauseNotifications();
         if (Stage.Current.Scene.Name is StartScene or "" || (GetTime() - lastTimePlay).TotalMinutes < MinutesAwayBeforeRestart)
             return;
-        PopUpManager.Instance?.CloseAllPopUps();
         RestartGame();
     }
 }

@@ -35,7 +35,6 @@ public sealed partial class GameController
 
     public void ResetHeart(bool callEvent)
     {
-        FirebaseManager.Instance?.LogSimpleEvent("FillHearts");
         PlayerData.EnergyData.SetCurrentEnergy(GameSettings.MaxHearts, callEvent);
     }
 
@@ -52,7 +51,6 @@ public sealed partial class GameController
     /// <summary>The life was spent when the level started. It is only counted here.</summary>
     public void OnGameLost()
     {
-        FirebaseManager.Instance?.LogGameLost();
         if (CurrentLevel.EventLevel?.Type != EVENT_TYPE.FOODTRUCK && !PlayerData.EnergyData.HasInfiniteEnergy())
             lastGameHatLost++;
         FinishGame();
@@ -79,7 +77,6 @@ public sealed partial class GameController
         lastGameGemsWon = GemsForWinning(progress.CurrentLevelData.LevelDifficulty);
 
         // Reports the stars and attempts as they were before this win.
-        FirebaseManager.Instance?.LogGameWin();
         progress.PassCurrentLevel();
         GiveLifeBack();
         JustWonGame = true;
@@ -93,7 +90,6 @@ public sealed partial class GameController
             PlayerData.FoodFestivalData.PassLevel(FoodFestivalRestaurant);
         if (type != EVENT_TYPE.FOODTRUCK)
             GiveLifeBack();
-        FirebaseManager.Instance?.LogGameWin();
     }
 
     private void GiveLifeBack() => PlayerData.EnergyData.AddEnergy(1, callEvent: true);

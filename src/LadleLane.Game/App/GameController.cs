@@ -46,8 +46,6 @@ public sealed partial class GameController(GameSetup setup, GameContent content)
 
     public DataManager DataManager { get; private set; } = null!;
 
-    public NotificationManager NotificationManager { get; private set; } = null!;
-
     /// <summary>Replaced whole on a load, a cloud override and a reset, so never keep it.</summary>
     public NewPlayerData PlayerData => DataManager.PlayerData;
 
@@ -65,7 +63,7 @@ public sealed partial class GameController(GameSetup setup, GameContent content)
 
     /// <summary>The start-up services, in the order they are started.</summary>
     public IPlugin[] GetPlugins() =>
-        [InAppManager, GlobalDateTime, FacebookManager.Instance, FirebaseManager.Instance, TenjinManager.Instance, AdsManager.instance, NotificationManager];
+        [GlobalDateTime];
 
     /// <summary>The network clock: a UTC value that carries no kind.</summary>
     public DateTime GetTime() => GlobalDateTime.GetGlobalDateTime();
@@ -91,10 +89,9 @@ public sealed partial class GameController(GameSetup setup, GameContent content)
         Instance = this;
 
         // The first player record asks for the subscription and the time, so those two come before it.
-        InAppManager = new IAPManager(this, init: false);
+        InAppManager = new IAPManager();
         GlobalDateTime = new GlobalDateTime();
         DataManager = new DataManager(this);
-        NotificationManager = new NotificationManager(GameSettings.PieceOfCakeSO);
         Stage.Current.TargetFrameRate = MenuFrameRate;
     }
 

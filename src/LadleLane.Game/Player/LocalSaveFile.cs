@@ -1,5 +1,6 @@
 using LadleLane.Game.App;
 using LadleLane.Game.Player.Stored;
+using LadleLane.Game.Rewards.Achievements;
 
 namespace LadleLane.Game.Player;
 

@@ -1,5 +1,8 @@
 using LadleLane.Game.App;
+using LadleLane.Game.Events.Festival;
 using LadleLane.Game.Events.Objective;
+using LadleLane.Game.Events.Truck;
+using LadleLane.Game.Shop.Seasonal;
 
 namespace LadleLane.Game.Player;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using LadleLane.Game.App;
+using LadleLane.Game.Online.Account;
 using LadleLane.Game.Player.Stored;
 
 namespace LadleLane.Game.Player;

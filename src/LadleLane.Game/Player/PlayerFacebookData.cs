@@ -1,4 +1,5 @@
 using LadleLane.Game.App;
+using LadleLane.Game.Kitchen;
 using LadleLane.Game.Online.Social;
 using LadleLane.Game.Player.Stored;
 

@@ -9,7 +9,6 @@ public sealed class PlayerSettingsData : ISerializable<SerializablePlayerSetting
 {
     // One flag per reminder kind travels with the save, but the general flag decides for all of them.
     private readonly bool[] newMuteNotifications = new bool[Enum.GetValues<NOTIFICATIONS>().Length];
-    private bool? notificationSettingsEnabled;
 
     public PlayerSettingsData()
     {
@@ -42,7 +41,7 @@ public sealed class PlayerSettingsData : ISerializable<SerializablePlayerSetting
     /// <summary>Muted by the player's own choice, on a device that would allow reminders.</summary>
     public bool MutedNotifications
     {
-        get => (notificationSettingsEnabled ??= NotificationManager.GetUserNotificationSettingsEnabled()) && MuteNotifications;
+        get => MuteNotifications;
         set => MuteNotifications = value;
     }
 

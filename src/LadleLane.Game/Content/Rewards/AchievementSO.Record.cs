@@ -1,3 +1,4 @@
+using LadleLane.Game.App;
 using LadleLane.Game.Rewards.Achievements;
 
 namespace LadleLane.Game.Content.Rewards;

@@ -1,3 +1,5 @@
+using LadleLane.Game.Kitchen;
+using LadleLane.Game.Kitchen.Customers;
 using LadleLane.Game.Kitchen.Plates;
 
 namespace LadleLane.Game.Events.Objective;

@@ -1,3 +1,6 @@
+using LadleLane.Game.App;
+using LadleLane.Game.Player;
+
 namespace LadleLane.Game.Events.Objective;
 
 /// <summary>What reaching one target of an objective event pays.</summary>

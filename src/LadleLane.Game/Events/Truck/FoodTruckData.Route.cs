@@ -1,3 +1,5 @@
+using LadleLane.Game.App;
+
 namespace LadleLane.Game.Events.Truck;
 
 // While a level is played the run sits on its checkpoint, so closing the game mid-level costs as much as losing.

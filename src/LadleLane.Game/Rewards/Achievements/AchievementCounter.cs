@@ -1,6 +1,9 @@
+using LadleLane.Game.Kitchen;
 using LadleLane.Game.Kitchen.Cookers;
 using LadleLane.Game.Kitchen.Customers;
 using LadleLane.Game.Kitchen.Plates;
+using LadleLane.Game.Level;
+using LadleLane.Game.Map.Upgrades;
 using LadleLane.Game.Player;
 using static LadleLane.Game.Rewards.Achievements.AchievementType;
 

@@ -1,3 +1,4 @@
+using LadleLane.Game.App;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Rewards.Achievements;

@@ -1,3 +1,4 @@
+using LadleLane.Game.App;
 using LadleLane.Game.Player;
 using LadleLane.Game.Player.Stored;
 

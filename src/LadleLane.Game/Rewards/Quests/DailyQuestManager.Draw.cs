@@ -1,3 +1,5 @@
+using LadleLane.Game.Online.Social;
+
 namespace LadleLane.Game.Rewards.Quests;
 
 // Drawing a quest that this player can finish.

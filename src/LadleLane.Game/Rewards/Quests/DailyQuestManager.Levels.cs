@@ -1,3 +1,5 @@
+using LadleLane.Game.Player;
+
 namespace LadleLane.Game.Rewards.Quests;
 
 // Finding somewhere to work on the quest.

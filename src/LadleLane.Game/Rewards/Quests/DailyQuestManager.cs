@@ -1,5 +1,7 @@
+using LadleLane.Game.App;
 using LadleLane.Game.Player;
 using LadleLane.Game.Player.Stored;
+using LadleLane.Game.Shop.Purchases;
 
 namespace LadleLane.Game.Rewards.Quests;
 

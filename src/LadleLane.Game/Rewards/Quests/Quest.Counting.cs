@@ -1,4 +1,8 @@
+using LadleLane.Game.Kitchen;
+using LadleLane.Game.Kitchen.Customers;
 using LadleLane.Game.Kitchen.Plates;
+using LadleLane.Game.Level;
+using LadleLane.Game.Online.Social;
 using LadleLane.Game.Player;
 using static LadleLane.Game.Rewards.Quests.QUEST_OBJECTIVE;
 

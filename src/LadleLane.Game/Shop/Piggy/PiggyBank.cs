@@ -1,3 +1,5 @@
+using LadleLane.Game.App;
+using LadleLane.Game.Kitchen;
 using LadleLane.Game.Player.Stored;
 
 namespace LadleLane.Game.Shop.Piggy;

@@ -1,3 +1,4 @@
+using LadleLane.Game.App;
 using LadleLane.Game.Player.Stored;
 
 namespace LadleLane.Game.Shop.Seasonal;
