@@ -25,8 +25,8 @@ public sealed partial class NewPlayerData
     /// <summary>The same event again only brings its targets and rewards. Another one starts a new run.</summary>
     public void SetEventFromPlayFab(GameEvent downloaded)
     {
-        if (GameEvent.Type == downloaded.Type && GameEvent.EndTime.Date == downloaded.EndTime.Date)
-            GameEvent.UpdateTargets(downloaded);
+        if (GameEvent.SameTypeAndEndDate(downloaded))
+            GameEvent.UpdateTargetAndReward(downloaded);
         else
             GameEvent.Copy(downloaded);
         OnGameEventStateChange?.Invoke(false);

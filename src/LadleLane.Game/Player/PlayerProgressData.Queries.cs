@@ -61,7 +61,7 @@ public sealed partial class PlayerProgressData
     /// <summary>Where the objective event counts. A streak counts only on the first level that leads to a key.</summary>
     public GameEventLevel GetLevelForEvent(GameEvent gameEvent)
     {
-        if (gameEvent.IsCompleted() || !gameEvent.IsUnlocked())
+        if (gameEvent.IsEventCompleted() || !gameEvent.IsUnlocked())
             return GameEventLevel.Nowhere;
         if (gameEvent.Type != GAME_EVENT.STREAK)
             return GameEventLevel.Everywhere;

@@ -4,6 +4,28 @@ namespace LadleLane.Game.Content.Events;
 
 public sealed partial class FoodFestivalSO
 {
+    /// <summary>Answers whether the record was applied. The copy kept in the save never replaces the backend's.</summary>
+    public bool RemoteConfig(PlayFabFoodFestival record, STATE from)
+    {
+        if (from == STATE.NONE || from < ConfiguredRemotely)
+            return false;
+        if (!Fits(record))
+        {
+            Log.Error("A festival record does not fit the festival's levels and is ignored.");
+            return false;
+        }
+
+        RemoteConfigLevels(record.Levels!);
+        RemoteConfigRewards(record.Rewards!.ToMatrix());
+        ConfiguredRemotely = from;
+        return true;
+    }
+
+    public bool Fits(PlayFabFoodFestival record) =>
+        Fits(record.Levels)
+        && record.Rewards is { } rewards
+        && rewards.ToMatrix().Select(row => row.Length).SequenceEqual(GetRewardMatrix().Select(row => row.Length));
+
     public RemoteLevel[] GetRemoteLevels(WorldSettingsSO[] worldSettings) =>
         [.. FoodFestivalLevels.SelectMany(group => group.Levels).Select(level => level.AsRemoteLevel(worldSettings))];
 

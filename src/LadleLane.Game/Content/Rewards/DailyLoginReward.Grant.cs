@@ -18,7 +18,7 @@ public sealed partial class DailyLoginReward
         foreach (var (kind, amount) in GetPowerupArray().Index())
         {
             if (amount > 0)
-                player.Inventory.AddPowerUp((POWERUPS)kind, amount);
+                player.Inventory.AddPowerup((POWERUPS)kind, amount);
         }
 
         player.Inventory.AddCakes(CakePowerUp);

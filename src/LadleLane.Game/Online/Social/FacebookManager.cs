@@ -4,7 +4,7 @@ public sealed partial class FacebookManager : Component
 {
     public static event Action<bool>? OnFacebookLogin = delegate { };
 
-    public static event Action? OnLifeSent = delegate { };
+    public static event Action<int>? OnLifeSent = delegate { };
 
     public static FacebookManager? Instance { get; private set; }
 
