@@ -61,7 +61,7 @@ public sealed partial class AudioManager : Component
 
     protected override void Created()
     {
-        if (Instance is not null)
+        if (Instance is { Exists: true })
         {
             Node.Destroy();
             return;
@@ -70,6 +70,13 @@ public sealed partial class AudioManager : Component
         Instance = this;
         musicAudioSources.Loop = true;
         Stage.Current.Keep(this);
+        FollowSettings();
+    }
+
+    protected override void Destroyed()
+    {
+        if (Instance == this)
+            StopFollowingSettings();
     }
 
     private static List<AudioSource> CreatePool(MixerGroup group, int size) =>

@@ -33,7 +33,7 @@ public sealed class GameSettingsSO
     public string AssetBundleID { get; set; } = "";
 
     /// <summary>The mixer level of a muted channel, in decibels.</summary>
-    public float MuteAudio { get; set; }
+    public float MuteAudio { get; set; } = Mixer.Silence;
 
     public string LivesNotificationID { get; set; } = "";
     public string CakesNotificationID { get; set; } = "";

@@ -1,0 +1,13 @@
+namespace LadleLane.Game.App;
+
+/// <summary>The settings screen.</summary>
+public sealed partial class SettingsController
+{
+    public static event Action? OnMusicSwitch;
+
+    public static event Action? OnSFXSwitch;
+
+    public void OnMusicToggle() => OnMusicSwitch?.Invoke();
+
+    public void OnSFXToggle() => OnSFXSwitch?.Invoke();
+}
