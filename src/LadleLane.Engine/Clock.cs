@@ -23,11 +23,16 @@ public static class Clock
         set => Stage.Current.TimeScale = value;
     }
 
+    /// <summary>A moment on the host's steady counter, which runs on between frames and ignores changes of the device's date.</summary>
+    public static long Timestamp => Stage.Current.Host.Time.GetTimestamp();
+
     public static DateTime UtcNow => Stage.Current.Host.Time.GetUtcNow().UtcDateTime;
 
     public static DateTime LocalNow => ToLocal(UtcNow);
 
     public static TimeZoneInfo TimeZone => Stage.Current.Host.Time.LocalTimeZone;
+
+    public static TimeSpan ElapsedSince(long timestamp) => Stage.Current.Host.Time.GetElapsedTime(timestamp);
 
     /// <summary>Converts by the host's zone. <see cref="DateTime.ToLocalTime"/> would use the machine's.</summary>
     public static DateTime ToLocal(DateTime utc) =>

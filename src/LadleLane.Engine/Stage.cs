@@ -133,7 +133,7 @@ public sealed partial class Stage : IDisposable
     }
 
     /// <summary>Calls game code whose fault must not stop the frame.</summary>
-    internal static void Guard(Action? callback)
+    public static void Guard(Action? callback)
     {
         try
         {

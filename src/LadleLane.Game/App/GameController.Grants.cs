@@ -1,3 +1,5 @@
+using LadleLane.Game.Online.Analytics;
+using LadleLane.Game.Online.Social;
 using LadleLane.Game.Player;
 using LadleLane.Game.Shop.Purchases;
 
@@ -11,6 +13,8 @@ public sealed partial class GameController
         var pack = InAppPurchases.InAppPurchases[index];
         PlayerData.Inventory.AddGems(pack.Amount);
         GiveInfiniteLives(pack.InfLivesMinutes);
+        FirebaseManager.Instance?.LogPurchase(pack, source, ReducedShop);
+        FacebookManager.Instance?.LogPurchase(pack.Name);
     }
 
     public void GiveBundle(int index, BUY_SOURCE source) => GiveSeasonalBundleOffer(InAppPurchases.BundlePurchases[index], source);
@@ -38,6 +42,8 @@ public sealed partial class GameController
 
     private static void LogPurchase(BundleInApp bundle, BUY_SOURCE source)
     {
+        FirebaseManager.Instance?.LogPurchase(bundle, source);
+        FacebookManager.Instance?.LogPurchase(bundle.Name);
     }
 
     private void GiveBoosts(BundleInApp bundle)

@@ -1,3 +1,4 @@
+using LadleLane.Game.Online.Analytics;
 using LadleLane.Game.Online.TitleData;
 
 namespace LadleLane.Game.App;
@@ -8,7 +9,7 @@ public sealed partial class GameController
     /// <summary>Applies the remote configuration's one retuned variant of the first world.</summary>
     public void UpdateRemoteLevels()
     {
-        if (TitleDataJson.Read<RemoteLevel>("") is not { } remote)
+        if (TitleDataJson.Read<RemoteLevel>(FirebaseRemoteConfig.GetLevelText()) is not { } remote)
             return;
         var variant = WorldSettings[0].Restaurants.ElementAtOrDefault(remote.Restaurant)
             ?.Levels.ElementAtOrDefault(remote.Level)

@@ -23,6 +23,7 @@ public sealed partial class GameController
     /// <summary>Starts over as a new player on this device.</summary>
     public void ResetAllProgress()
     {
+        NotificationManager.CancelAllNotifications();
         JustWonGame = JustWonKey = PlayingForLastKey = false;
         DataManager.ResetLocalDataAndSave();
         PlayFabController.Instance?.LogOut();
@@ -50,10 +51,12 @@ public sealed partial class GameController
     {
         lastTimePlay = GetTime();
         DataManager.LocalSave();
+        NotificationManager.SendOnPauseNotifications();
     }
 
     private void ComeBack()
     {
+        NotificationManager.CancelOnPauseNotifications();
         if (Stage.Current.Scene.Name is StartScene or "" || (GetTime() - lastTimePlay).TotalMinutes < MinutesAwayBeforeRestart)
             return;
         RestartGame();

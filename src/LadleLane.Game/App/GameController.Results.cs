@@ -1,4 +1,5 @@
 using LadleLane.Game.Kitchen;
+using LadleLane.Game.Online.Analytics;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Game.App;
@@ -35,6 +36,7 @@ public sealed partial class GameController
 
     public void ResetHeart(bool callEvent)
     {
+        FirebaseManager.Instance?.LogSimpleEvent("FillHearts");
         PlayerData.EnergyData.SetCurrentEnergy(GameSettings.MaxHearts, callEvent);
     }
 
@@ -51,6 +53,7 @@ public sealed partial class GameController
     /// <summary>The life was spent when the level started. It is only counted here.</summary>
     public void OnGameLost()
     {
+        FirebaseManager.Instance?.LogGameLost();
         if (CurrentLevel.EventLevel?.Type != EVENT_TYPE.FOODTRUCK && !PlayerData.EnergyData.HasInfiniteEnergy())
             lastGameHatLost++;
         FinishGame();
@@ -77,6 +80,7 @@ public sealed partial class GameController
         lastGameGemsWon = GemsForWinning(progress.CurrentLevelData.LevelDifficulty);
 
         // Reports the stars and attempts as they were before this win.
+        FirebaseManager.Instance?.LogGameWin();
         progress.PassCurrentLevel();
         GiveLifeBack();
         JustWonGame = true;
@@ -90,6 +94,7 @@ public sealed partial class GameController
             PlayerData.FoodFestivalData.PassLevel(FoodFestivalRestaurant);
         if (type != EVENT_TYPE.FOODTRUCK)
             GiveLifeBack();
+        FirebaseManager.Instance?.LogGameWin();
     }
 
     private void GiveLifeBack() => PlayerData.EnergyData.AddEnergy(1, callEvent: true);

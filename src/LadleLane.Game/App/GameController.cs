@@ -1,7 +1,10 @@
 using LadleLane.Game.Kitchen;
+using LadleLane.Game.Online.Analytics;
 using LadleLane.Game.Online.Reminders;
+using LadleLane.Game.Online.Social;
 using LadleLane.Game.Player;
 using LadleLane.Game.Rewards.Quests;
+using LadleLane.Game.Shop.Ads;
 using LadleLane.Game.Shop.Piggy;
 using LadleLane.Game.Shop.Purchases;
 using LadleLane.Services;
@@ -46,6 +49,8 @@ public sealed partial class GameController(GameSetup setup, GameContent content)
 
     public DataManager DataManager { get; private set; } = null!;
 
+    public NotificationManager NotificationManager { get; private set; } = null!;
+
     /// <summary>Replaced whole on a load, a cloud override and a reset, so never keep it.</summary>
     public NewPlayerData PlayerData => DataManager.PlayerData;
 
@@ -63,7 +68,7 @@ public sealed partial class GameController(GameSetup setup, GameContent content)
 
     /// <summary>The start-up services, in the order they are started.</summary>
     public IPlugin[] GetPlugins() =>
-        [GlobalDateTime];
+        [InAppManager, GlobalDateTime, FacebookManager.Instance, FirebaseManager.Instance, TenjinManager.Instance, AdsManager.instance, NotificationManager];
 
     /// <summary>The network clock: a UTC value that carries no kind.</summary>
     public DateTime GetTime() => GlobalDateTime.GetGlobalDateTime();
@@ -74,7 +79,7 @@ public sealed partial class GameController(GameSetup setup, GameContent content)
 
     public DateTime GetTimeTodayWithLocalZoneOffset() => DateTime.SpecifyKind(GetTimeWithLocalZoneOffset().Date, DateTimeKind.Unspecified);
 
-    public bool IsTimeFromInternet() => GlobalDateTime.IsTimeFromInternet();
+    public bool IsTimeFromInternet() => GlobalDateTime.IsTimeFromInternet;
 
     public void ResetGdt() => GlobalDateTime.InitializePlugin();
 
@@ -89,9 +94,10 @@ public sealed partial class GameController(GameSetup setup, GameContent content)
         Instance = this;
 
         // The first player record asks for the subscription and the time, so those two come before it.
-        InAppManager = new IAPManager();
+        InAppManager = new IAPManager(this, init: false);
         GlobalDateTime = new GlobalDateTime();
         DataManager = new DataManager(this);
+        NotificationManager = new NotificationManager(GameSettings.PieceOfCakeSO);
         Stage.Current.TargetFrameRate = MenuFrameRate;
     }
 

@@ -1,5 +1,6 @@
 using LadleLane.Game.App;
 using LadleLane.Game.Kitchen;
+using LadleLane.Game.Online.Analytics;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Content;
@@ -30,7 +31,7 @@ internal static class RunningGame
 
     public static LoseReason LoseReason => Hub.LoseReason;
 
-    public static int? RemoteStarterPackHours => null;
+    public static int? RemoteStarterPackHours => FirebaseRemoteConfig.StarterPackHours;
 
     /// <summary>Dollars a purchase; none before the first.</summary>
     public static float? AverageSpend => null;

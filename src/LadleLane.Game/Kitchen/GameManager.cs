@@ -22,7 +22,11 @@ public partial class GameManager : Component
 
     public int ThirtySeconds { get; set; }
 
+    public int TenSeconds { get; set; }
+
     public int ThreeClients { get; set; }
+
+    public int OneClient { get; set; }
 
     public int ExtraChance { get; set; }
 

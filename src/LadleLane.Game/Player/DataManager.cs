@@ -100,11 +100,10 @@ public sealed class DataManager : IDisposable
 
     public void RequestLocalSave() => LocalSave();
 
-    public void LocalSave()
-    {
-        if (IsSavingAllowed)
-            file.Write(PlayerData, BundleRegistry);
-    }
+    public void LocalSave() => TryLocalSave();
+
+    /// <summary>True only if the record is now on disk.</summary>
+    public bool TryLocalSave() => IsSavingAllowed && file.Write(PlayerData, BundleRegistry);
 
     public void CloudSave()
     {

@@ -44,7 +44,8 @@ internal sealed class LocalSaveFile(GameSetup setup, GameSettingsSO names) : IDi
         }
     }
 
-    public void Write(NewPlayerData record, AssetBundleDictionary registry)
+    /// <summary>False if the save could not be written.</summary>
+    public bool Write(NewPlayerData record, AssetBundleDictionary registry)
     {
         try
         {
@@ -55,10 +56,12 @@ internal sealed class LocalSaveFile(GameSetup setup, GameSettingsSO names) : IDi
                 (names.WorldID, StoredJson.WriteUtf8(root.p)),
                 (names.AssetBundleID, StoredJson.WriteUtf8(new SerializableAssetBundleData { ab = registry })),
                 (names.AchievementID, StoredJson.WriteUtf8(root.a)));
+            return true;
         }
         catch (Exception failure)
         {
             Log.Error($"The game could not be saved: {failure}");
+            return false;
         }
     }
 

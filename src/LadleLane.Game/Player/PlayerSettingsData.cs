@@ -9,6 +9,7 @@ public sealed class PlayerSettingsData : ISerializable<SerializablePlayerSetting
 {
     // One flag per reminder kind travels with the save, but the general flag decides for all of them.
     private readonly bool[] newMuteNotifications = new bool[Enum.GetValues<NOTIFICATIONS>().Length];
+    private bool? notificationSettingsEnabled;
 
     public PlayerSettingsData()
     {
@@ -41,7 +42,7 @@ public sealed class PlayerSettingsData : ISerializable<SerializablePlayerSetting
     /// <summary>Muted by the player's own choice, on a device that would allow reminders.</summary>
     public bool MutedNotifications
     {
-        get => MuteNotifications;
+        get => (notificationSettingsEnabled ??= NotificationsManager.GetUserNotificationSettingsEnabled()) && MuteNotifications;
         set => MuteNotifications = value;
     }
 

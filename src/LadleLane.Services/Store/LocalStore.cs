@@ -3,7 +3,7 @@ using LadleLane.Services.Calls;
 namespace LadleLane.Services.Store;
 
 /// <summary>A store that takes play money. Subscriptions run out; nothing renews by itself.</summary>
-public sealed class LocalStore(ServiceContext context, IPurchaseLedger? ledger) : IStore
+public sealed class LocalStore(ServiceContext context, IPurchaseLedger ledger) : IStore
 {
     private readonly OrderBook orders = new(context);
     private IStoreListener? listener;
@@ -39,7 +39,7 @@ public sealed class LocalStore(ServiceContext context, IPurchaseLedger? ledger) 
 
     private List<Product> Stock(IReadOnlyList<ProductDefinition> definitions)
     {
-        ledger?.ListProducts(definitions);
+        ledger.ListProducts(definitions);
         var running = orders.All().FindAll(orders.IsRunning);
         return [.. definitions.Select(definition => new Product(definition)
         {
@@ -76,7 +76,7 @@ public sealed class LocalStore(ServiceContext context, IPurchaseLedger? ledger) 
         {
             call.Answer(confirmed ? null : PurchaseFailureReason.UserCancelled);
             if (confirmed)
-                context.Dispatcher.Call("Store.Pay", () => Pay(product), _ => { }, error => Fail(product, error));
+                context.Dispatcher.Begin<Order>("Store.Pay", payment => payment.Answer(Pay(product)), _ => { }, error => Fail(product, error));
         }));
     }
 
@@ -92,7 +92,7 @@ public sealed class LocalStore(ServiceContext context, IPurchaseLedger? ledger) 
         {
             var added = orders.Add(product.Definition);
             if (!added.IsTrial)
-                ledger?.CreditPurchase(product.Id, product.Definition.Cents);
+                ledger.CreditPurchase(product.Id, product.Definition.Cents);
             return added;
         });
         Deliver(product, order);

@@ -50,10 +50,12 @@ public sealed class InAppSO
 
     public SeasonalBundleSO? GetFirstActiveSeasonalBundleSO() => SeasonalBundles.FirstOrDefault(season => season.IsActive());
 
+    /// <summary>In the order they are registered with the store.</summary>
     public List<CatalogueEntry> GetAllProducts() =>
     [
-        .. InAppPurchases, .. BundlePurchases, .. StarterPacks, .. MomentumOffer, .. Subscriptions, PiggyBank,
+        .. InAppPurchases, .. BundlePurchases, .. StarterPacks, PiggyBank,
         .. SeasonalBundles.SelectMany(season => season.Offers).Select(offer => offer.Offer),
+        .. Subscriptions, .. MomentumOffer,
     ];
 
     /// <summary>The player's spend row.</summary>
