@@ -5,4 +5,7 @@ public sealed partial class InitController : Component
 {
     /// <summary>The start scene is entered from inside the game: the services run and the save is loaded.</summary>
     public static bool GameRestart { get; set; }
+
+    /// <summary>The next cloud copy that is read goes straight to the player's choice.</summary>
+    public static bool ForceCompare { get; set; }
 }

@@ -16,6 +16,8 @@ public sealed partial class SceneLoader : Component
 
     public void HideLoadingScreen() => IsLoadingScreenShown = false;
 
+    public void HideWaitingScreen() { }
+
     public static void LoadScene(string name, bool allowSave)
     {
         if (allowSave)

@@ -7,6 +7,8 @@ public sealed partial class SettingsController
 
     public static event Action? OnSFXSwitch;
 
+    public static event Action<SystemLanguage>? onLanguageChanged = delegate { };
+
     public void OnMusicToggle() => OnMusicSwitch?.Invoke();
 
     public void OnSFXToggle() => OnSFXSwitch?.Invoke();

@@ -76,7 +76,7 @@ public sealed class DataManager : IDisposable
         GameController.IsFarmLevel = false;
         Replace(new NewPlayerData(GameController));
         LocalSave();
-        CloudData.SaveToCloud();
+        CloudData.OverwriteCloud();
         OnNewPlayerData?.Invoke();
     }
 

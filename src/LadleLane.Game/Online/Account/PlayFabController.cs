@@ -1,28 +1,79 @@
+using LadleLane.Game.App;
+using LadleLane.Game.App.Texts;
+using LadleLane.Game.Online.Mail;
+using LadleLane.Game.Online.TitleData;
+using LadleLane.Game.Shop.Purchases;
+using LadleLane.Services.Backend;
+
 namespace LadleLane.Game.Online.Account;
 
+/// <summary>The player's account on the backend: its login, its profile and the readers that a login starts. Outlives scenes.</summary>
 public sealed partial class PlayFabController : Component
 {
-    public static event Action<bool>? onPlayFabLogin = delegate { };
+    public PlayFabController()
+    {
+        TitleData = new PlayFabTitleData(this);
+        TitleNews = new PlayFabTitleNews(this);
+        Messages = new PlayFabMessageController(this);
+    }
 
     public static PlayFabController Instance { get; private set; } = null!;
 
-    public string PlayfabId => "NOT_CONNECTED";
+    public PlayFabTitleData TitleData { get; }
 
-    public int CatalogCalls => 0;
+    public PlayFabTitleNews TitleNews { get; }
 
-    public int InventoryCalls => 0;
+    public PlayFabMessageController Messages { get; }
 
-    public (int Calls, string? PlayfabGameVersion) TitleData => default;
+    /// <summary>The link manager of the last successful login.</summary>
+    public PlayFabLinkManager? GetLinker { get; private set; }
 
-    public (int Calls, int Unread) Messages => default;
+    public IBackend Backend => Hub.Services.Backend;
 
-    public float GetTotalValueUSDFloat() => TotalValueUSD / 100f;
+    private static GameController Hub => GameController.Instance;
 
-    public PURCHASER_TYPE GetPurcharserType() => PURCHASER_TYPE.RAT;
+    public void LinkFacebookAccount() => GetLinker?.LinkFacebookAccount();
 
-    public bool IsUserLogged { get; private set; }
+    /// <summary>The social account has a saved game of its own. Accepting lets the player pick one of the two after the restart.</summary>
+    public void OnPlayFabLinkError()
+    {
+        SceneLoader.Instance.HideWaitingScreen();
+        PopUpManager.Instance.PromptPopUp(
+            Localization.GetString("LinkError.Title"), Localization.GetString("LinkError.Desc"), RestartAndCompare, ResetPlayFabLog);
+    }
 
-    public uint TotalValueUSD { get; private set; }
+    public void OnPlayFabLinkSuccess() => SceneLoader.Instance.HideWaitingScreen();
 
-    public void LogOut() => IsUserLogged = false;
+    public void ResetPlayFabLog() => Hub.RestartGame();
+
+    protected override void Created()
+    {
+        if (Instance is { Exists: true })
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Instance = Stage.Current.Keep(this);
+        AuthoredEvents.Publish(Hub);
+        PlayFabLinkManager.OnLinkProcessError += OnPlayFabLinkError;
+        PlayFabLinkManager.OnLinkProcessFinished += OnPlayFabLinkSuccess;
+        SettingsController.onLanguageChanged += GetPlayerLanguage;
+        IAPManager.OnIAPComplete += UpdateTotalValueUSD;
+    }
+
+    protected override void Destroyed()
+    {
+        GetLinker?.Unsubscribe();
+        PlayFabLinkManager.OnLinkProcessError -= OnPlayFabLinkError;
+        PlayFabLinkManager.OnLinkProcessFinished -= OnPlayFabLinkSuccess;
+        SettingsController.onLanguageChanged -= GetPlayerLanguage;
+        IAPManager.OnIAPComplete -= UpdateTotalValueUSD;
+    }
+
+    private void RestartAndCompare()
+    {
+        InitController.ForceCompare = true;
+        ResetPlayFabLog();
+    }
 }
