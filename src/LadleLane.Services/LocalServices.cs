@@ -5,6 +5,7 @@ using LadleLane.Services.Backend;
 using LadleLane.Services.Calendars;
 using LadleLane.Services.Configuration;
 using LadleLane.Services.Consent;
+using LadleLane.Services.Files;
 using LadleLane.Services.Identity;
 using LadleLane.Services.Links;
 using LadleLane.Services.Network;
@@ -30,6 +31,7 @@ public static class LocalServices
         return new ServiceSet(context)
         {
             Network = new LocalNetwork(context),
+            Files = new LocalFileStore(context),
             Store = new LocalStore(context, backend),
             Ads = new LocalAdNetwork(context),
             Analytics = analytics,

@@ -7,6 +7,7 @@ using LadleLane.Services.Calls;
 using LadleLane.Services.Configuration;
 using LadleLane.Services.Consent;
 using LadleLane.Services.Dialogs;
+using LadleLane.Services.Files;
 using LadleLane.Services.Identity;
 using LadleLane.Services.Links;
 using LadleLane.Services.Network;
@@ -46,6 +47,8 @@ public sealed class ServiceSet(ServiceContext context) : IDisposable
     public required IIdentityProvider Identity { get; init; }
 
     public required INetwork Network { get; init; }
+
+    public required IFileStore Files { get; init; }
 
     public required IStore Store { get; init; }
 
