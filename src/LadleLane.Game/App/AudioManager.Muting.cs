@@ -1,3 +1,4 @@
+using LadleLane.Game.App.Settings;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Game.App;

@@ -1,3 +1,4 @@
+using LadleLane.Game.App.Start;
 using LadleLane.Game.Online.Account;
 
 namespace LadleLane.Game.App;

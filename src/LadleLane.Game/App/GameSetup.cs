@@ -5,6 +5,8 @@ namespace LadleLane.Game.App;
 /// <summary>What the executable hands the hub: where data lives, the settings and the outside services.</summary>
 public sealed record GameSetup(string DataFolder, AppSettings Settings, ServiceSet Services)
 {
+    public const string ProductName = "Ladle Lane";
+
     public string Version { get; init; } = typeof(GameSetup).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>Lets the debug panel open, and force a win or a loss.</summary>

@@ -100,8 +100,7 @@ public sealed partial class AssetBundleManager : Component
     {
         if (!online)
         {
-            PopUpManager.Instance.PromptPopUp(
-                Localization.GetString("NoInternet.Title"), Localization.GetString("NoInternet.Desc"), Hub.RestartGame, null);
+            Log.Warning("NoInternet");
         }
         else if (!IsDownloading)
         {

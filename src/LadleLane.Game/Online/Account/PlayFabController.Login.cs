@@ -75,7 +75,7 @@ public sealed partial class PlayFabController
     {
         loginTimeOut = false;
         TriedToLog = true;
-        SceneLoader.Instance.ShowLoadingScreen();
+        SceneLoader.ShowLoadingScreen();
         timeLimit.Stop();
         timeLimit = Run(LogInitWait());
 
@@ -121,7 +121,7 @@ public sealed partial class PlayFabController
     private void SuccessfullLoginAction(LoginResult result)
     {
         hasProfile = true;
-        SceneLoader.Instance.HideLoadingScreen();
+        SceneLoader.HideLoadingScreen();
         timeLimit.Stop();
         if (loginTimeOut)
             return;
@@ -151,7 +151,7 @@ public sealed partial class PlayFabController
 
     private void OnAnyLoginFailure()
     {
-        SceneLoader.Instance.HideLoadingScreen();
+        SceneLoader.HideLoadingScreen();
         IsUserLogged = false;
         PlayfabId = NotConnected;
         onPlayFabLogin?.Invoke(false);

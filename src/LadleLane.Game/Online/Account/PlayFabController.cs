@@ -1,4 +1,6 @@
 using LadleLane.Game.App;
+using LadleLane.Game.App.Settings;
+using LadleLane.Game.App.Start;
 using LadleLane.Game.App.Texts;
 using LadleLane.Game.Online.Mail;
 using LadleLane.Game.Online.TitleData;
@@ -37,12 +39,12 @@ public sealed partial class PlayFabController : Component
     /// <summary>The social account has a saved game of its own. Accepting lets the player pick one of the two after the restart.</summary>
     public void OnPlayFabLinkError()
     {
-        SceneLoader.Instance.HideWaitingScreen();
+        SceneLoader.HideWaitingScreen();
         PopUpManager.Instance.PromptPopUp(
             Localization.GetString("LinkError.Title"), Localization.GetString("LinkError.Desc"), RestartAndCompare, ResetPlayFabLog);
     }
 
-    public void OnPlayFabLinkSuccess() => SceneLoader.Instance.HideWaitingScreen();
+    public void OnPlayFabLinkSuccess() => SceneLoader.HideWaitingScreen();
 
     public void ResetPlayFabLog() => Hub.RestartGame();
 

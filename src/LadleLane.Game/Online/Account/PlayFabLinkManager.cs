@@ -66,7 +66,7 @@ public sealed class PlayFabLinkManager
     {
         if (Services.Social.AccessToken is not { } token)
             return;
-        SceneLoader.Instance.ShowLoadingScreen();
+        SceneLoader.ShowLoadingScreen();
         account.Backend.LinkSocialAccount(token.TokenString, OnFacebookLinked, OnFacebookLinkError);
     }
 
@@ -78,12 +78,12 @@ public sealed class PlayFabLinkManager
         if (error.Code == BackendErrorCode.LinkAlreadyClaimed)
             OnLinkProcessError?.Invoke();
         else
-            SceneLoader.Instance.HideLoadingScreen();
+            SceneLoader.HideLoadingScreen();
     }
 
     private static void OnUnlinkError(ServiceError error)
     {
-        SceneLoader.Instance.HideLoadingScreen();
+        SceneLoader.HideLoadingScreen();
         Log.Error(error.Message);
     }
 
@@ -92,7 +92,7 @@ public sealed class PlayFabLinkManager
         if (currentLinkState == ACCOUNTLINKSTATE.GUEST)
             UnlinkGuestAccount();
         else
-            SceneLoader.Instance.HideLoadingScreen();
+            SceneLoader.HideLoadingScreen();
         currentLinkState = ACCOUNTLINKSTATE.FACEBOOK;
         UpdateUserProfile();
     }

@@ -20,9 +20,9 @@ public sealed partial class AdsManager
 
     private bool IsBusy => Clock.RealTime - showAdmittedAt <= BusyLimit;
 
-    public static void ShowWaitingScreen() => SceneLoader.Instance.ShowLoadingScreen();
+    public static void ShowWaitingScreen() => SceneLoader.ShowLoadingScreen();
 
-    public static void HideWaitingScreen() => SceneLoader.Instance.HideLoadingScreen();
+    public static void HideWaitingScreen() => SceneLoader.HideLoadingScreen();
 
     /// <summary>The callback always runs: after the ad, or at once if there is to be none.</summary>
     public void ShowInterstitial(Action? onAdFinished, string source, string? placementId)

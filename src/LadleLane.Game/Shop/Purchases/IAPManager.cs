@@ -54,14 +54,14 @@ public sealed partial class IAPManager : IPlugin, IStoreListener
         if (Find(productId) is { AvailableToPurchase: true } product)
         {
             isCoveringScreen = true;
-            SceneLoader.Instance.ShowLoadingScreen();
+            SceneLoader.ShowLoadingScreen();
             Log.Info($"Purchasing product asychronously: '{productId}'");
             Store.Purchase(product);
             return;
         }
 
         LogRefusal(productId);
-        SceneLoader.Instance.HideLoadingScreen();
+        SceneLoader.HideLoadingScreen();
     }
 
     /// <summary>The store brings subscriptions and unfinished purchases back by itself, and has nothing else to restore.</summary>
@@ -98,7 +98,7 @@ public sealed partial class IAPManager : IPlugin, IStoreListener
         if (!isCoveringScreen || lastRequest?.ProductId != answered.Id)
             return;
         isCoveringScreen = false;
-        SceneLoader.Instance.HideLoadingScreen();
+        SceneLoader.HideLoadingScreen();
     }
 
     private void LogRefusal(string productId)

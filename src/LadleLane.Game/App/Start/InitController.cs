@@ -1,4 +1,4 @@
-namespace LadleLane.Game.App;
+namespace LadleLane.Game.App.Start;
 
 /// <summary>Runs the start scene.</summary>
 public sealed partial class InitController : Component
@@ -6,6 +6,5 @@ public sealed partial class InitController : Component
     /// <summary>The start scene is entered from inside the game: the services run and the save is loaded.</summary>
     public static bool GameRestart { get; set; }
 
-    /// <summary>The next cloud copy that is read goes straight to the player's choice.</summary>
     public static bool ForceCompare { get; set; }
 }

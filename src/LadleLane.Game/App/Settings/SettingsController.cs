@@ -1,4 +1,4 @@
-namespace LadleLane.Game.App;
+namespace LadleLane.Game.App.Settings;
 
 /// <summary>The settings screen.</summary>
 public sealed partial class SettingsController
@@ -7,7 +7,9 @@ public sealed partial class SettingsController
 
     public static event Action? OnSFXSwitch;
 
-    public static event Action<SystemLanguage>? onLanguageChanged = delegate { };
+    public static event Action<SystemLanguage>? onLanguageChanged;
+
+    public void Select(SystemLanguage language) => onLanguageChanged?.Invoke(language);
 
     public void OnMusicToggle() => OnMusicSwitch?.Invoke();
 
