@@ -1,3 +1,5 @@
+using LadleLane.Game.Content.Loading;
+
 namespace LadleLane.Game.Content;
 
 /// <summary>Every definition of the game. Events and the backend change some in memory, so each game loads its own.</summary>
@@ -19,5 +21,5 @@ public sealed class GameContent
 
     /// <summary>Reads and links the definitions.</summary>
     /// <exception cref="ContentException">A file is missing or malformed, or names something that does not exist.</exception>
-    public static GameContent Load(ContentFiles files) => throw new NotSupportedException();
+    public static GameContent Load(ContentFiles files) => ContentLoader.Load(files);
 }

@@ -4,5 +4,10 @@ namespace LadleLane.Game.Content.Rewards;
 public sealed class RewardTables
 {
     /// <summary>One for each day of the login cycle.</summary>
-    public DailyLoginReward[] DailyLogin { get; set; } = [];
+    public required DailyRewards[] DailyLogin { get; set; }
+
+    public required DailyLoginReward WelcomeBack { get; set; }
+
+    /// <summary>For a player who was away longer.</summary>
+    public required DailyLoginReward WelcomeBackPlus { get; set; }
 }

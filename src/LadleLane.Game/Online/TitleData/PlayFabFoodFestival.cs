@@ -6,6 +6,16 @@ namespace LadleLane.Game.Online.TitleData;
 /// <summary>The calendar, the level tuning and the rewards of the food festival.</summary>
 public sealed partial class PlayFabFoodFestival
 {
+    public PlayFabFoodFestival() { }
+
+    public PlayFabFoodFestival(FoodFestivalToJSON export, WorldSettingsSO[] worldSettings)
+    {
+        StartDate = new SerializableDateTime(export.Start.ToDateTime(TimeOnly.MinValue));
+        EndDate = new SerializableDateTime(export.End.ToDateTime(TimeOnly.MinValue));
+        Levels = export.FoodFestival.GetRemoteLevels(worldSettings);
+        Rewards = new SerializableIntMatrix(export.FoodFestival.GetRewardMatrix());
+    }
+
     [JsonPropertyName("startDate")]
     public SerializableDateTime? StartDate { get; set; }
 

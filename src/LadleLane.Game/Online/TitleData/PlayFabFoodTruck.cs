@@ -6,6 +6,19 @@ namespace LadleLane.Game.Online.TitleData;
 /// <summary>The calendar and the level tuning of the food-truck route or of the seasonal map.</summary>
 public sealed partial class PlayFabFoodTruck
 {
+    public PlayFabFoodTruck() { }
+
+    public PlayFabFoodTruck(FoodTruckToJSON export) : this(export, RunningGame.Worlds) { }
+
+    public PlayFabFoodTruck(FoodTruckToJSON export, WorldSettingsSO[] worldSettings)
+    {
+        FoodTruckType = (int)export.FoodTruck.FoodTruckType;
+        StartDate = new SerializableDateTime(export.Start.ToDateTime(TimeOnly.MinValue));
+        EndDate = new SerializableDateTime(export.End.ToDateTime(TimeOnly.MinValue));
+        Levels = Array.ConvertAll(export.FoodTruck.Levels, level => level.AsRemoteLevel(worldSettings));
+        FinishReward = export.FoodTruck.FinishReward.AsRewardArray();
+    }
+
     [JsonPropertyName("foodTruckType")]
     public int FoodTruckType { get; set; }
 
