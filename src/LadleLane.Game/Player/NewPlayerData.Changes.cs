@@ -47,6 +47,7 @@ public sealed partial class NewPlayerData
     {
         FoodTruckData = new FoodTruckData(Progress);
         FoodTruckData.OnPassCurrentLevel += RaiseChanged;
+        FoodTruckData.OnRewardGiven += RaiseChanged;
         hub.DataManager.RequestLocalSave();
     }
 
@@ -54,6 +55,7 @@ public sealed partial class NewPlayerData
     {
         FoodFestivalData = new FoodFestivalData(Progress);
         FoodFestivalData.OnPassCurrentLevel += RaiseChanged;
+        FoodFestivalData.OnRewardGiven += RaiseChanged;
         hub.DataManager.RequestLocalSave();
     }
 
@@ -89,8 +91,11 @@ public sealed partial class NewPlayerData
         WelcomeBack.OnDataChanged += RaiseChanged;
         RateData.OnDateChanged += RaiseChanged;
         FoodTruckData.OnPassCurrentLevel += RaiseChanged;
+        FoodTruckData.OnRewardGiven += RaiseChanged;
         SeasonalEventData.OnPassCurrentLevel += RaiseChanged;
+        SeasonalEventData.OnRewardGiven += RaiseChanged;
         FoodFestivalData.OnPassCurrentLevel += RaiseChanged;
+        FoodFestivalData.OnRewardGiven += RaiseChanged;
         OnGameEventStateChange += RaiseChanged;
         OnUpdateFirstPurchase += RaiseChanged;
         OnUpdateLastPlayedDate += RaiseChanged;
