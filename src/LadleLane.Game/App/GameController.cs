@@ -3,6 +3,7 @@ using LadleLane.Game.Online.Analytics;
 using LadleLane.Game.Online.Reminders;
 using LadleLane.Game.Online.Social;
 using LadleLane.Game.Player;
+using LadleLane.Game.Rewards.Achievements;
 using LadleLane.Game.Rewards.Quests;
 using LadleLane.Game.Shop.Ads;
 using LadleLane.Game.Shop.Piggy;
@@ -98,6 +99,7 @@ public sealed partial class GameController(GameSetup setup, GameContent content)
         GlobalDateTime = new GlobalDateTime();
         DataManager = new DataManager(this);
         NotificationManager = new NotificationManager(GameSettings.PieceOfCakeSO);
+        Stage.Current.Keep(new AchievementManager(content.Achievements));
         Stage.Current.TargetFrameRate = MenuFrameRate;
     }
 

@@ -3,7 +3,7 @@ using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Rewards.Achievements;
 
-/// <summary>Binds the achievement definitions to each new player record, and switches counting on and off. Outlives scenes.</summary>
+/// <summary>Binds the achievement definitions to each new player record, and switches counting on and off.</summary>
 public sealed class AchievementManager(AchievementSO[] achievements) : Component
 {
     private readonly List<AchievementSO> achievementsComplete = [];
@@ -40,7 +40,6 @@ public sealed class AchievementManager(AchievementSO[] achievements) : Component
         }
 
         Instance = this;
-        Node.SetParent(Stage.Current.Root);
         dataManager = GameController.Instance.DataManager;
         dataManager.OnNewPlayerData += InitAchievements;
     }
