@@ -4,7 +4,7 @@ using LadleLane.Game.Player.Stored;
 namespace LadleLane.Game.Online.TitleData;
 
 /// <summary>The calendar, the level tuning and the rewards of the food festival.</summary>
-public sealed partial class PlayFabFoodFestival
+public sealed class PlayFabFoodFestival
 {
     public PlayFabFoodFestival() { }
 

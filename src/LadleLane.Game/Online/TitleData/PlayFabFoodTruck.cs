@@ -4,7 +4,7 @@ using LadleLane.Game.Player.Stored;
 namespace LadleLane.Game.Online.TitleData;
 
 /// <summary>The calendar and the level tuning of the food-truck route or of the seasonal map.</summary>
-public sealed partial class PlayFabFoodTruck
+public sealed class PlayFabFoodTruck
 {
     public PlayFabFoodTruck() { }
 
