@@ -11,6 +11,8 @@ public interface IReminders
     /// <summary>Reminders are shown only while their channel is registered.</summary>
     void RegisterChannel(ReminderChannel channel);
 
+    bool HasChannel(string id);
+
     /// <summary>Gives the reminder's id, which is above 0 and never used again; or 0 if it could not be stored.</summary>
     int Schedule(Reminder reminder);
 

@@ -35,6 +35,8 @@ public sealed class LocalReminders : IReminders
 
     public void RegisterChannel(ReminderChannel channel) => channels.Add(channel.Id);
 
+    public bool HasChannel(string id) => channels.Contains(id);
+
     public int Schedule(Reminder reminder) => Change("INSERT INTO reminders VALUES (NULL, $1, $2, $3, $4, $5, $6) RETURNING id",
         context.DeviceId, reminder.ChannelId, reminder.Title, reminder.Text, reminder.FireTimeUtc.Ticks, reminder.Color.ToArgb());
 
@@ -50,7 +52,7 @@ public sealed class LocalReminders : IReminders
 
         scheduled.RemoveAt(0);
         Cancel(id);
-        if (channels.Contains(reminder.ChannelId) && context.Desktop is { IsMinimised: true } desktop)
+        if (HasChannel(reminder.ChannelId) && context.Desktop is { IsMinimised: true } desktop)
             desktop.AskForAttention($"{reminder.Title} {reminder.Text}");
     }
 

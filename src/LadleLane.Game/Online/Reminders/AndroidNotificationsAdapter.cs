@@ -8,18 +8,14 @@ public static class AndroidNotificationsAdapter
 {
     private const string DefaultChannelID = "generic_notifications";
 
-    private static bool initialized;
-
     private static IReminders Reminders => GameController.Instance.Services.Reminders;
 
-    public static bool IsInitialized() => initialized;
+    public static bool IsInitialized() => Reminders.HasChannel(DefaultChannelID);
 
     public static void InitNotifications()
     {
-        if (initialized)
-            return;
-        Reminders.RegisterChannel(new ReminderChannel(DefaultChannelID, "Default Channel", "Generic Notifications"));
-        initialized = true;
+        if (!IsInitialized())
+            Reminders.RegisterChannel(new ReminderChannel(DefaultChannelID, "Default Channel", "Generic Notifications"));
     }
 
     public static void SendNotification(string title, string text, DateTime receiveDate, Color color) => Schedule(title, text, receiveDate, color);
