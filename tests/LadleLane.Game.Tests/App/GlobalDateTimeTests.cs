@@ -23,7 +23,7 @@ public sealed class GlobalDateTimeTests
         using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         using var game = new HubFixture();
         File.WriteAllText(Path.Combine(game.DataFolder, AppSettings.FileName),
-            $$"""{ "Services": { "TimeServer": "{{server.Client.LocalEndPoint}}", "CallLimitSeconds": 100000 } }""");
+            $$"""{ "services": { "timeServer": "{{server.Client.LocalEndPoint}}", "callLimitSeconds": 3600 } }""");
         game.Relaunch();
         var clock = game.Hub.GlobalDateTime;
 

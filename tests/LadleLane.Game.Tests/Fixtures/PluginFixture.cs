@@ -30,7 +30,7 @@ public sealed class PluginFixture : IDialogPresenter, IDisposable
 
     public Queue<ServiceDialog> Dialogs { get; } = new();
 
-    public bool IsBusy => SceneLoader.Instance.IsLoadingScreenShown;
+    public bool IsBusy => SceneLoader.IsBusyShown;
 
     public void Run(double seconds = 0.5) => Game.Step((int)Math.Ceiling(seconds / HubFixture.FrameSeconds));
 

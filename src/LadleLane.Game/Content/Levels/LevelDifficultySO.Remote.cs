@@ -53,12 +53,14 @@ public partial class LevelDifficultySO
         EventLevel = EventLevel is null ? null : new SerializableEventLevel(EventLevel, worldSettings),
     };
 
-    /// <summary>Whether this event variant could still be played after taking the record.</summary>
+    /// <summary>Whether this variant could still be played after taking the record.</summary>
     public bool FitsRemoteLevel(RemoteLevel? remote)
     {
         if (remote is null)
             return false;
-        var restaurant = remote.EventLevel is { } eventPart ? EventLevel.FindKitchen(eventPart) : EventLevel?.Restaurant;
+        if (EventLevel is null)
+            return remote.MaxPlates is null || remote.MaxPlates.Length == MaxPlates.Length;
+        var restaurant = remote.EventLevel is { } eventPart ? EventLevel.FindKitchen(eventPart) : EventLevel.Restaurant;
         return restaurant?.VariantKind == Kind && remote.MaxPlates?.Length == restaurant.Zones.Length;
     }
 }

@@ -1,3 +1,4 @@
+using LadleLane.Game.App.Bundles;
 using LadleLane.Game.Online.Account;
 using LadleLane.Game.Player;
 using LadleLane.Game.Shop.Ads;
@@ -15,6 +16,9 @@ public sealed partial class FirebaseManager
     {
         Hub.Services.Push.TokenReceived += OnTokenReceived;
         Hub.Services.Push.MessageReceived += OnMessageReceived;
+        AssetBundleManager.OnAssetBundleFinishDownload += LogDownloadSuccess;
+        AssetBundleManager.OnAssetBundleCancel += LogDownloadCancelled;
+        AssetBundleManager.OnAssetBundleError += LogDownloadError;
         PlayFabController.onPlayFabLogin += UpdateUserProperties;
         SuscribeToPlayerDataEvents();
         Hub.DataManager.OnNewPlayerData += SuscribeToPlayerDataEvents;
@@ -29,6 +33,9 @@ public sealed partial class FirebaseManager
     {
         Hub.Services.Push.TokenReceived -= OnTokenReceived;
         Hub.Services.Push.MessageReceived -= OnMessageReceived;
+        AssetBundleManager.OnAssetBundleFinishDownload -= LogDownloadSuccess;
+        AssetBundleManager.OnAssetBundleCancel -= LogDownloadCancelled;
+        AssetBundleManager.OnAssetBundleError -= LogDownloadError;
         PlayFabController.onPlayFabLogin -= UpdateUserProperties;
         UnSubscribeToPlayerDataEvents();
         Hub.DataManager.OnNewPlayerData -= SuscribeToPlayerDataEvents;

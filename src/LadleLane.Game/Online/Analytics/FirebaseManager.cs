@@ -1,5 +1,6 @@
 using System.Globalization;
 using LadleLane.Game.App;
+using LadleLane.Game.App.Bundles;
 using LadleLane.Game.Kitchen;
 using LadleLane.Game.Online.Account;
 using LadleLane.Game.Player;
@@ -84,7 +85,8 @@ public sealed partial class FirebaseManager : Component, IPlugin
 
     private void BecomeReady()
     {
-        // Scene loads wait for the status, so a fault in the remote configuration must not keep it back.
+        // Scene loads wait for the status, so a fault in what comes before it must not keep it back.
+        Stage.Guard(() => AssetBundleManager.Instance?.InitStorage());
         Stage.Guard(() => _ = new FirebaseRemoteConfig());
         Status = STATUS.INITIALIZED;
         Hub.Services.Push.Register(exportDeliveryMetrics: true);

@@ -1,4 +1,5 @@
 using LadleLane.Game.App;
+using LadleLane.Game.Online.Analytics;
 
 namespace LadleLane.Game.Shop.Purchases;
 
@@ -29,6 +30,7 @@ internal sealed class UnattendedPurchase(GameController hub, string productId)
         var bank = hub.PiggyBank;
         hub.PlayerData.Inventory.AddGems(Math.Max(bank.CurrentAmount, bank.MinAmount));
         bank.Claim();
+        FirebaseManager.Instance?.LogPurchasePiggyBank();
     }
 
     private void GiveSeasonalOffer()
