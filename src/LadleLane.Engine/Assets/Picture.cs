@@ -58,7 +58,9 @@ public sealed class Picture : IArtwork
 
     private void PaintSliced(SKCanvas canvas, SKSizeI pixels, float density)
     {
-        // In a box too small for its corners the whole picture shrinks, so that they stay round.
+        // In a box too small for its corners the whole picture shrinks, so that they stay round. One without edges at the
+        // top and bottom, such as a ribbon, follows the height of its box.
+        density = Slice.Y == 0 ? pixels.Height / Size.Y : density;
         var room = new Vector2(pixels.Width - 1, pixels.Height - 1) / (2 * Vector2.Max(Slice, Vector2.One));
         density = Math.Max(0.05f, Math.Min(density, Math.Min(room.X, room.Y)));
         var natural = new SKSizeI((int)MathF.Ceiling(Size.X * density), (int)MathF.Ceiling(Size.Y * density));

@@ -3,7 +3,9 @@ namespace LadleLane.Engine.Ui;
 /// <summary>A window onto larger content, moved by dragging (with inertia) or by the wheel. It starts at the top or left.</summary>
 public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
 {
-    private const float WheelStep = 130;
+    /// <summary>How far one notch of the wheel moves the content.</summary>
+    public const float WheelStep = 130;
+
     private const float Friction = 5;
 
     private readonly Axis axis;

@@ -101,6 +101,7 @@ public sealed partial class GameController(GameSetup setup, GameContent content)
         NotificationManager = new NotificationManager(GameSettings.PieceOfCakeSO);
         Stage.Current.Keep(new AchievementManager(content.Achievements));
         Stage.Current.TargetFrameRate = MenuFrameRate;
+        Localization.Initialize(GameSettings.SupportedLanguanges[0]);
     }
 
     protected override void Shown()

@@ -99,6 +99,7 @@ public sealed class HubFixture : IDisposable
             Random = random,
             Log = Record,
         };
+        StaticSnapshot.Restore();
         Stage = new Stage(host);
         Hub = GameController.Create(GameSetup.Open(DataFolder, host), GeneratedLevels.AddTo(GameContent.Load(host.Content)));
         Hub.ResetGdt();

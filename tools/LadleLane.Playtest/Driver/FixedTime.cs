@@ -1,4 +1,4 @@
-namespace LadleLane.Game.Tests.Fixtures;
+namespace LadleLane.Playtest.Driver;
 
 /// <summary>A wall clock and a zone that move only when told to. The timestamp follows the clock.</summary>
 public sealed class FixedTime : TimeProvider

@@ -1,0 +1,36 @@
+using LadleLane.Game.App.PopUps;
+using LadleLane.Game.Online.Account;
+using LadleLane.Game.Online.Analytics;
+using LadleLane.Game.Online.Social;
+using LadleLane.Game.Shop.Ads;
+
+namespace LadleLane.Game.App;
+
+/// <summary>The way into the game, for the desktop window and for Playtest alike.</summary>
+public static class LadleLaneGame
+{
+    public const string Title = "Ladle Lane";
+
+    /// <summary>Starts the game on the current stage, at its start scene.</summary>
+    /// <exception cref="ContentException">The content is bad.</exception>
+    public static void Launch(GameSetup setup)
+    {
+        CreateManagers(setup, GameContent.Load(ContentFiles.Current));
+        Stage.Current.LoadScene("InitScene", _ => { });
+    }
+
+    /// <summary>Puts everything that outlives a scene on the stage, the hub first.</summary>
+    public static void CreateManagers(GameSetup setup, GameContent content)
+    {
+        var stage = Stage.Current;
+        GameController.Create(setup, content);
+        stage.Keep(new AudioManager());
+        stage.Keep(new PopUpManager());
+        stage.Keep(new FirebaseManager());
+        stage.Keep(new TenjinManager());
+        stage.Keep(new AdsManager());
+        stage.Keep(new PlayFabController());
+        stage.Keep(new FacebookManager());
+        stage.Keep(new DragThresholdAdjuster());
+    }
+}

@@ -1,0 +1,39 @@
+namespace LadleLane.Game.Widgets;
+
+/// <summary>A tile that shows one reward: its picture and how many.</summary>
+public sealed class RewardElement : Component
+{
+    private readonly Label quantityText;
+    private Routine counting;
+
+    public RewardElement(float size = 170)
+    {
+        Icon = Ui.Icon(null, size * 0.62f).At(0, size * 0.12f);
+        quantityText = Ui.Outlined(size: Math.Max(28, size * 0.23f)).NoWiderThan(size - 16).At(0, -size * 0.29f);
+        Node.Sized(size, size).With(Ui.Art("ui/kit#card-gold", size, size), Icon, quantityText);
+    }
+
+    public Image Icon { get; }
+
+    public int CurrentQuantity { get; private set; }
+
+    public RewardElement SetPanel(string sprite, int quantity)
+    {
+        counting.Stop();
+        CurrentQuantity = quantity;
+        Icon.SetPicture(sprite);
+        quantityText.SetNumber(quantity);
+        return this;
+    }
+
+    /// <summary>Counts up to the new quantity. A hidden tile keeps the one it has.</summary>
+    public void UpdateQuantity(int newQuantity)
+    {
+        if (!Node.IsActive)
+            return;
+        counting.Stop();
+        counting = Run(quantityText.CountUp(CurrentQuantity, newQuantity));
+        CurrentQuantity = newQuantity;
+        Icon.React(Motions.Punch);
+    }
+}

@@ -1,0 +1,158 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using LadleLane.Game.App;
+using LadleLane.Game.Player;
+
+namespace LadleLane.Playtest.Driver;
+
+/// <summary>The real game without a window, on a fixed step. An exception that the game logs fails the run.</summary>
+public sealed partial class HeadlessGame : IDisposable
+{
+    private readonly Preferences preferences = Preferences.InMemory();
+    private readonly ConcurrentQueue<string> faults = [];
+    private readonly Random random;
+
+    private HeadlessGame(GameOptions? options)
+    {
+        Options = options ?? new GameOptions();
+        DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("ladle-lane-").FullName;
+        random = new Random(Options.Seed);
+    }
+
+    public GameOptions Options { get; }
+
+    public string DataFolder { get; }
+
+    public FixedTime Time => Options.Time;
+
+    public Stage Stage { get; private set; } = null!;
+
+    public GameController Hub => GameController.Instance;
+
+    public NewPlayerData Player => Hub.PlayerData;
+
+    public ConcurrentQueue<(LogLevel Level, string Text)> Lines { get; } = [];
+
+    public IEnumerable<string> Errors => Lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Text);
+
+    /// <summary>Starts as the executable does, at the start scene.</summary>
+    public static HeadlessGame Launch(GameOptions? options = null)
+    {
+        var game = new HeadlessGame(options);
+        LadleLaneGame.Launch(game.OpenStage());
+        return game;
+    }
+
+    /// <summary>Skips the title screen: the services run, the save is loaded and saving is on, in an empty scene.</summary>
+    public static HeadlessGame Ready(GameOptions? options = null)
+    {
+        var game = new HeadlessGame(options);
+        game.GetReady();
+        return game;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Time.Advance(TimeSpan.FromSeconds(Options.FrameSeconds));
+            Stage.Step(Options.FrameSeconds);
+            ThrowOnFault();
+        }
+    }
+
+    /// <summary>Plays so many real seconds.</summary>
+    public void Play(float seconds) => Step((int)MathF.Ceiling(seconds / Options.FrameSeconds));
+
+    public void PlayUntil(Func<bool> condition, float limitSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = 0f; !condition(); waited += Options.FrameSeconds)
+        {
+            if (waited > limitSeconds)
+                throw new PlaytestFailure($"Waited {limitSeconds} s in \"{Stage.Scene.Name}\" for {what}.");
+            Step();
+        }
+    }
+
+    /// <summary>Ends the game and starts it again on the same data. A crash gives it no chance to save.</summary>
+    public void Relaunch(bool crash = false, bool skipTitle = false, Action? whileClosed = null)
+    {
+        if (!crash)
+            Stage.ReportClosing();
+        CloseStage();
+        whileClosed?.Invoke();
+        if (skipTitle)
+            GetReady();
+        else
+            LadleLaneGame.Launch(OpenStage());
+    }
+
+    /// <summary>Minimises the window for a while, then restores it.</summary>
+    public void Minimise(TimeSpan away)
+    {
+        Stage.ReportFocus(false);
+        Stage.ReportBackground(true);
+        Time.Advance(away);
+        Stage.ReportBackground(false);
+        Stage.ReportFocus(true);
+        Step();
+    }
+
+    public void Screenshot(string path, int width = 1920, int height = 1080)
+    {
+        File.WriteAllBytes(path, Stage.Renderer.Screenshot(new Viewport(width, height)));
+        ThrowOnFault();
+    }
+
+    public void Dispose()
+    {
+        CloseStage();
+        if (Options.DataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
+        ThrowOnFault();
+    }
+
+    private GameSetup OpenStage()
+    {
+        StaticSnapshot.Restore();
+        var host = new Host { Content = new ContentFiles(Repository.ContentFolder), Preferences = preferences, Time = Time, Random = random, Log = Record };
+        Stage = new Stage(host);
+        return GameSetup.Open(DataFolder, host) with { IsTestingBuild = Options.IsTestingBuild, DeviceLanguage = Options.Language };
+    }
+
+    private void GetReady()
+    {
+        var setup = OpenStage();
+        var content = GameContent.Load(ContentFiles.Current);
+        Options.ChangeContent?.Invoke(content);
+        LadleLaneGame.CreateManagers(setup, content);
+        var plugins = Hub.GetPlugins();
+        foreach (var plugin in plugins)
+            plugin.InitializePlugin();
+        PlayUntil(() => plugins.All(plugin => plugin.IsInitialized()));
+        Hub.DataManager.LocalLoad();
+        Hub.DataManager.AllowSave(true);
+    }
+
+    private void CloseStage()
+    {
+        var services = Hub.Services;
+        Stage.Dispose();
+        services.Dispose();
+    }
+
+    private void Record(LogLevel level, string text)
+    {
+        Lines.Enqueue((level, text));
+        if (level == LogLevel.Fault)
+            faults.Enqueue(text);
+    }
+
+    private void ThrowOnFault()
+    {
+        if (!faults.TryDequeue(out var first))
+            return;
+        faults.Clear();
+        throw new PlaytestFailure(first);
+    }
+}

@@ -1,0 +1,26 @@
+namespace LadleLane.Playtest.Gallery;
+
+/// <summary>One picture of the gallery: its name, and how to get a game that skipped the title screen to show it.</summary>
+public sealed record GalleryPage(string Name, Action<HeadlessGame> Open)
+{
+    /// <summary>How long the screen is left to finish its opening before the picture is taken.</summary>
+    public float SettleSeconds { get; init; } = 1.2f;
+
+    public Func<GameOptions, HeadlessGame> Start { get; init; } = HeadlessGame.Ready;
+
+    /// <summary>A page that shows one element by itself, in front of a map.</summary>
+    public static GalleryPage Of(string name, Func<IElement> build) => new(name, game =>
+    {
+        ShowLandscape(game);
+        game.Stage.Scene.Add(build()).Show();
+    });
+
+    /// <summary>Gives a window something to stand in front of.</summary>
+    public static void ShowLandscape(HeadlessGame game) => game.Stage.Scene.Add(new Image("worlds/world1/map#land").Docked(Anchor.Left));
+}
+
+/// <summary>A feature's pages. The gallery finds every class that implements this.</summary>
+public interface IGalleryPages
+{
+    IEnumerable<GalleryPage> Pages { get; }
+}
