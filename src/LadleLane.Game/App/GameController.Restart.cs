@@ -60,7 +60,7 @@ public sealed partial class GameController
         NotificationManager.CancelOnPauseNotifications();
         if (Stage.Current.Scene.Name is StartScene or "" || (GetTime() - lastTimePlay).TotalMinutes < MinutesAwayBeforeRestart)
             return;
-        PopUps.PopUpManager.instance?.CloseAllPopUps();
+        PopUpManager.instance?.CloseAllPopUps();
         RestartGame();
     }
 }

@@ -1,4 +1,3 @@
-using LadleLane.Game.App.PopUps;
 using LadleLane.Game.Online.Account;
 using LadleLane.Game.Online.Analytics;
 using LadleLane.Game.Online.Social;

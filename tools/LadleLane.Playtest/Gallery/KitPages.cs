@@ -5,10 +5,10 @@ public sealed class KitPages : IGalleryPages
 {
     public IEnumerable<GalleryPage> Pages => [GalleryPage.Of("kit", () => Ui.Layer("Kit", Counters(), Loose(), TabbedWindow()))];
 
-    private static Lineup Counters() => Ui.Row(44,
+    private static Lineup Counters() => Ui.Row(64,
         Ui.IconButton("gear", Tone.Info, null),
         Ui.Pill("heart", Number("4 · 12:30"), 270),
-        Ui.Pill("coin", Number("1,280")).With(Ui.IconButton("plus", Tone.Go, null, 64).At(Anchor.Right, -14, 0)),
+        Ui.Pill("coin", Number("1,280"), 270).With(Ui.IconButton("plus", Tone.Go, null, 64).At(Anchor.Right, -14, 0)),
         Ui.Pill("gem", Number("42"), 200)).Docked(Anchor.TopLeft, 24, 14);
 
     private static Lineup Loose()
@@ -45,7 +45,7 @@ public sealed class KitPages : IGalleryPages
     private static Button LevelButton(int number) =>
         Ui.Button(number < 10 ? Tone.Info : number == 10 ? Tone.Gold : Tone.Quiet, null,
                 number > 10 ? Ui.Icon("lock", 72) : Ui.Outlined(size: 54).Saying($"{number}")).Sized(180, 116)
-            .With(number > 10 ? null : Ui.Row(0, Enumerable.Range(7, 3).Select(star => Ui.Icon(star >= number ? "star" : "star-empty", 48))).At(0, -46));
+            .With(number > 10 ? null : Ui.Row(0, Enumerable.Range(7, 3).Select(star => Ui.Icon(star + number <= 16 ? "star" : "star-empty", 48))).At(0, -46));
 
     private static Label Number(string text) => Ui.Outlined().Saying(text);
 }

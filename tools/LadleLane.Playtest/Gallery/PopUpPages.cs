@@ -1,5 +1,3 @@
-using LadleLane.Game.App.PopUps;
-
 namespace LadleLane.Playtest.Gallery;
 
 public sealed class PopUpPages : IGalleryPages

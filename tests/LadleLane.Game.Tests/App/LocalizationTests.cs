@@ -1,0 +1,27 @@
+namespace LadleLane.Game.Tests.App;
+
+public sealed class LocalizationTests
+{
+    [Theory]
+    [InlineData("K,\"Hello, world\",,x", "K|Hello, world||x")]
+    [InlineData("K,\", and so on\",x", "K|, and so on|x")]
+    [InlineData("K,\"unclosed", "K")]
+    [InlineData("K,say \"hi\"", "K|say \"hi\"")]
+    public void A_row_is_split_at_commas_outside_quotes(string line, string cells) => Assert.Equal(cells, string.Join('|', new CsvRow(line)));
+
+    [Fact]
+    public void Lookups_fall_back_to_English_and_then_to_the_key()
+    {
+        using var game = HeadlessGame.Ready(new GameOptions { Language = Game.App.SystemLanguage.Spanish });
+        Localization.Parse("Key,English,Spanish\nT.Play,Play,Jugar,surplus\nT.Empty,One\\nTwo,\n\nT.Short,Short");
+
+        Assert.Equal("Jugar", Localization.GetString("T.Play"));
+        Assert.Equal("One\nTwo", Localization.GetString("T.Empty"));
+        Assert.Equal("Play", Localization.GetString("Japanese", "T.Play"));
+        Assert.Empty(game.Errors);
+
+        Assert.Equal("Key not found (T.Short)", Localization.GetString("T.Short"));
+        Assert.Equal("T.None", Localization.GetString("Japanese", "T.None"));
+        Assert.Equal(2, game.Errors.Count());
+    }
+}
