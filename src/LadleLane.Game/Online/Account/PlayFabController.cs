@@ -40,7 +40,7 @@ public sealed partial class PlayFabController : Component
     public void OnPlayFabLinkError()
     {
         SceneLoader.HideWaitingScreen();
-        PopUpManager.Instance.PromptPopUp(
+        PopUpManager.instance.PromptPopUp(
             Localization.GetString("LinkError.Title"), Localization.GetString("LinkError.Desc"), RestartAndCompare, ResetPlayFabLog);
     }
 
