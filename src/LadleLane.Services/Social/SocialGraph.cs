@@ -32,7 +32,7 @@ internal sealed class SocialGraph(SocialProfiles profiles, Neighbourhood neighbo
     private static GraphResult Page(IEnumerable<JsonNode> entries) =>
         Json(new JsonObject { ["data"] = new JsonArray([.. entries]), ["paging"] = new JsonObject() });
 
-    private static GraphResult Picture(string id) => Json(PictureData(id)) with { Picture = Portraits.Picture(id) };
+    private static GraphResult Picture(string id) => Json(PictureData(id)) with { Picture = Portraits.At(Portraits.Url(id)) };
 
     private static JsonObject PictureData(string id) => new()
     {

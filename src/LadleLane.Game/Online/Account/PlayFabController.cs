@@ -66,6 +66,9 @@ public sealed partial class PlayFabController : Component
 
     protected override void Destroyed()
     {
+        if (Instance != this)
+            return;
+        Instance = null!;
         GetLinker?.Unsubscribe();
         PlayFabLinkManager.OnLinkProcessError -= OnPlayFabLinkError;
         PlayFabLinkManager.OnLinkProcessFinished -= OnPlayFabLinkSuccess;

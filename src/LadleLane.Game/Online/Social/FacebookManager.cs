@@ -50,6 +50,9 @@ public sealed partial class FacebookManager : Component, IPlugin
 
     protected override void Destroyed()
     {
+        if (Instance != this)
+            return;
+        Instance = null!;
         PlayFabController.onPlayFabLogin -= OnPlayFabLogin;
         Stage.Current.Backgrounded -= OnBackgrounded;
         StopListeningForAppEvents();
