@@ -4,7 +4,7 @@ using System.Text;
 namespace LadleLane.Engine.Storage;
 
 /// <summary>Seals an entry as nonce, tag and text with AES-GCM. Its name is sealed in, so entries cannot be swapped.</summary>
-internal sealed class EntryCipher(string password) : IDisposable
+public sealed class EntryCipher(string password) : IDisposable
 {
     private const int KeySize = 32;
     private const int NonceSize = 12;

@@ -19,6 +19,8 @@ public sealed record GameSetup(string DataFolder, AppSettings Settings, ServiceS
 
     public string SavePasswordPath => Path.Combine(DataFolder, "save.key");
 
+    public string ReadSavePassword() => Settings.SavePassword ?? SavePassword.ReadOrCreate(SavePasswordPath);
+
     /// <summary>Reads the folder's settings and starts the local services on the host's time, chance and log. The caller disposes of them.</summary>
     /// <exception cref="SetupException">A setting is bad, or a folder cannot be written.</exception>
     public static GameSetup Open(string dataFolder, Host host)

@@ -7,7 +7,7 @@ namespace LadleLane.Game.Player;
 /// <summary>The four entries of the save on this device. Trouble with them is logged and never reaches the game.</summary>
 internal sealed class LocalSaveFile(GameSetup setup, GameSettingsSO names) : IDisposable
 {
-    private readonly SaveStore store = new(setup.SavePath, setup.Settings.SavePassword ?? SavePassword.ReadOrCreate(setup.SavePasswordPath));
+    private readonly SaveStore store = new(setup.SavePath, setup.ReadSavePassword());
 
     /// <summary>The bundle registry is not needed: its bundles can be fetched again.</summary>
     public bool IsComplete() => store.Has(names.PlayerID) && store.Has(names.WorldID) && store.Has(names.AchievementID);

@@ -37,7 +37,8 @@ internal sealed class AccountBook
 
     public void UnlinkDevice(string account, string deviceId)
     {
-        if (database.Execute("DELETE FROM account_links WHERE kind = $1 AND link = $2 AND account = $3", DeviceLink, deviceId, account) == 0)
+        if (database.Execute(
+            "DELETE FROM account_links WHERE kind = $1 AND link = $2 AND account = $3", DeviceLink, deviceId, account) == 0)
             throw new ServiceException(BackendErrorCode.DeviceNotLinked, "The device is not linked to this account.");
     }
 
@@ -46,12 +47,15 @@ internal sealed class AccountBook
         row => new PlayerProfile(row.GetString(0), row.GetString(1), row.GetString(2), row.GetInt32(3), cents, Totals(cents)),
         account).Single();
 
-    public void SetName(string account, string name) => database.Execute("UPDATE accounts SET name = $2 WHERE id = $1", account, name);
+    public void SetName(string account, string name) =>
+        database.Execute("UPDATE accounts SET name = $2 WHERE id = $1", account, name);
 
-    public void SetAvatar(string account, string url) => database.Execute("UPDATE accounts SET avatar = $2 WHERE id = $1", account, url);
+    public void SetAvatar(string account, string url) =>
+        database.Execute("UPDATE accounts SET avatar = $2 WHERE id = $1", account, url);
 
     public int SetLanguage(string account, string language, int expectedVersion) =>
-        database.Execute("UPDATE accounts SET language = $2, version = version + 1 WHERE id = $1 AND version = $3", account, language, expectedVersion) > 0
+        database.Execute(
+            "UPDATE accounts SET language = $2, version = version + 1 WHERE id = $1 AND version = $3", account, language, expectedVersion) > 0
             ? expectedVersion + 1
             : throw new ServiceException(BackendErrorCode.ProfileChanged, "The profile has changed since it was read.");
 

@@ -19,7 +19,8 @@ public sealed partial class LocalBackend
     public void GetInventory(Action<IReadOnlyList<InventoryItem>> onAnswer, Action<ServiceError> onError) =>
         Ask(ledger.Inventory, onAnswer, onError);
 
-    public void GetUserData(IReadOnlyList<string> keys, Action<IReadOnlyDictionary<string, string>> onAnswer, Action<ServiceError> onError) =>
+    public void GetUserData(
+        IReadOnlyList<string> keys, Action<IReadOnlyDictionary<string, string>> onAnswer, Action<ServiceError> onError) =>
         Ask(account => userData.Read(account, keys), onAnswer, onError);
 
     public void UpdateUserData(IReadOnlyDictionary<string, string> data, Action onDone, Action<ServiceError> onError)
@@ -28,10 +29,12 @@ public sealed partial class LocalBackend
         Do(account => userData.Write(account, asSent), onDone, onError);
     }
 
-    public void GetReadOnlyData(IReadOnlyList<string> keys, Action<IReadOnlyDictionary<string, string>> onAnswer, Action<ServiceError> onError) =>
+    public void GetReadOnlyData(
+        IReadOnlyList<string> keys, Action<IReadOnlyDictionary<string, string>> onAnswer, Action<ServiceError> onError) =>
         Ask(account => postOffice.Collect(account, keys), onAnswer, onError);
 
-    public void GetTitleData(IReadOnlyList<string> keys, Action<IReadOnlyDictionary<string, string>> onAnswer, Action<ServiceError> onError) =>
+    public void GetTitleData(
+        IReadOnlyList<string> keys, Action<IReadOnlyDictionary<string, string>> onAnswer, Action<ServiceError> onError) =>
         Ask(_ => TitleData(keys), onAnswer, onError);
 
     public void GetTitleNews(int count, Action<IReadOnlyList<NewsItem>> onAnswer, Action<ServiceError> onError) =>

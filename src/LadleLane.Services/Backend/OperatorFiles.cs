@@ -10,7 +10,8 @@ internal sealed class OperatorFiles(string folder, ServiceLog log)
 {
     public Dictionary<string, string> TitleData() => Files("title-data").ToDictionary(Name, File.ReadAllText);
 
-    public IEnumerable<(string Name, string Text)> Messages() => Files("messages").Select(file => (Name(file), File.ReadAllText(file)));
+    public IEnumerable<(string Name, string Text)> Messages() =>
+        Files("messages").Select(file => (Name(file), File.ReadAllText(file)));
 
     public IReadOnlyList<NewsItem> News(int count, DateTime utcNow) =>
     [

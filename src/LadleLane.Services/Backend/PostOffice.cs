@@ -42,7 +42,8 @@ internal sealed class PostOffice
         database = context.Database;
         log = context.Log;
         readOnlyData = new UserDataStore(database, "read-only");
-        database.Execute("CREATE TABLE IF NOT EXISTS delivered_messages (account TEXT, message TEXT, PRIMARY KEY (account, message))");
+        database.Execute(
+            "CREATE TABLE IF NOT EXISTS delivered_messages (account TEXT, message TEXT, PRIMARY KEY (account, message))");
     }
 
     public IReadOnlyDictionary<string, string> Collect(string account, IReadOnlyList<string> keys) => database.Atomically(() =>

@@ -33,5 +33,6 @@ internal sealed class PurchaseLedger
         row => new InventoryItem(row.GetString(0), CatalogItem.RealMoney, (uint)row.GetInt64(1), new DateTime(row.GetInt64(2), DateTimeKind.Utc)),
         account);
 
-    public uint CentsSpent(string account) => (uint)database.Number("SELECT SUM(cents) FROM inventory WHERE account = $1", account);
+    public uint CentsSpent(string account) =>
+        (uint)database.Number("SELECT SUM(cents) FROM inventory WHERE account = $1", account);
 }

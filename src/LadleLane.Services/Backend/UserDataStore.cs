@@ -12,12 +12,14 @@ internal sealed class UserDataStore
     {
         this.database = database;
         this.area = area;
-        database.Execute("CREATE TABLE IF NOT EXISTS user_data (area TEXT, account TEXT, key TEXT, value TEXT, PRIMARY KEY (area, account, key))");
+        database.Execute(
+            "CREATE TABLE IF NOT EXISTS user_data (area TEXT, account TEXT, key TEXT, value TEXT, PRIMARY KEY (area, account, key))");
     }
 
     /// <summary>One statement, so that another device's write is seen whole or not at all.</summary>
     public IReadOnlyDictionary<string, string> Read(string account, IReadOnlyList<string> keys) => database
-        .Query("SELECT key, value FROM user_data WHERE area = $1 AND account = $2", row => (Key: row.GetString(0), Value: row.GetString(1)), area, account)
+        .Query(
+            "SELECT key, value FROM user_data WHERE area = $1 AND account = $2", row => (Key: row.GetString(0), Value: row.GetString(1)), area, account)
         .Where(entry => keys.Contains(entry.Key))
         .ToDictionary();
 

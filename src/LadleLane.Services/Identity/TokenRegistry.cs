@@ -15,7 +15,8 @@ public sealed class TokenRegistry
         database = context.Database;
         deviceId = context.DeviceId;
         Provider = provider;
-        database.Execute("CREATE TABLE IF NOT EXISTS tokens (provider TEXT, device TEXT, hash TEXT, owner TEXT, PRIMARY KEY (provider, device))");
+        database.Execute(
+            "CREATE TABLE IF NOT EXISTS tokens (provider TEXT, device TEXT, hash TEXT, owner TEXT, PRIMARY KEY (provider, device))");
     }
 
     public string Provider { get; }

@@ -22,13 +22,15 @@ internal sealed class SocialProfiles
             """);
     }
 
-    public IReadOnlyList<string> Names() => database.Query("SELECT name FROM social_profiles ORDER BY rowid", row => row.GetString(0));
+    public IReadOnlyList<string> Names() =>
+        database.Query("SELECT name FROM social_profiles ORDER BY rowid", row => row.GetString(0));
 
     public string NameOf(string user) => database.Text("SELECT name FROM social_profiles WHERE id = $1", user) ?? "";
 
     public AccessToken SignIn(string name, IReadOnlyList<string> permissions) => database.Atomically(() =>
     {
-        database.Execute("INSERT OR IGNORE INTO social_profiles VALUES ($1, $2)", RandomNumberGenerator.GetString("0123456789", 15), name);
+        database.Execute(
+            "INSERT OR IGNORE INTO social_profiles VALUES ($1, $2)", RandomNumberGenerator.GetString("0123456789", 15), name);
         var user = database.Text("SELECT id FROM social_profiles WHERE name = $1", name)!;
         return Remember(new AccessToken(tokens.Issue(user), user, permissions));
     });
@@ -38,7 +40,8 @@ internal sealed class SocialProfiles
 
     /// <summary>The sign-in that this device remembers, with a fresh token.</summary>
     public AccessToken? Resume() => database
-        .Query("SELECT user, permissions FROM social_sign_ins WHERE device = $1", row => (User: row.GetString(0), Granted: row.GetString(1)), deviceId)
+        .Query(
+            "SELECT user, permissions FROM social_sign_ins WHERE device = $1", row => (User: row.GetString(0), Granted: row.GetString(1)), deviceId)
         .Select(signIn => new AccessToken(tokens.Issue(signIn.User), signIn.User, signIn.Granted.Split(',')))
         .FirstOrDefault();
 
@@ -50,7 +53,8 @@ internal sealed class SocialProfiles
 
     private AccessToken Remember(AccessToken token)
     {
-        database.Execute("INSERT OR REPLACE INTO social_sign_ins VALUES ($1, $2, $3)", deviceId, token.UserId, string.Join(',', token.Permissions));
+        database.Execute(
+            "INSERT OR REPLACE INTO social_sign_ins VALUES ($1, $2, $3)", deviceId, token.UserId, string.Join(',', token.Permissions));
         return token;
     }
 }

@@ -31,7 +31,7 @@ public sealed class CloudSaveTests : OnlineFixture
 
         Assert.Equal([true, true], saved);
         Assert.Equal(4, GemsInCloud());
-        Assert.Equal((Game.Hub.Setup.Version, ""), (Cloud.GetSerializedCloudSave()!.l, Cloud.GetSerializedCloudSave()!.ft!.j));
+        Assert.Equal((Game.Hub.Setup.Version, ""), (Cloud.GetSerializedCloudSave()!.l, Cloud.GetSerializedCloudSave()!.ft!.Json));
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public sealed class LoginTests : OnlineFixture
 
         Assert.Equal(ACCOUNTLINKSTATE.APPLE, Account.GetLinker.GetCurrentState());
         var log = $"{identity} {Services.Social.AccessToken} " + string.Concat(Game.Lines.Select(line => line.Text));
-        Assert.DoesNotContain(identity.IdentityToken, log);
+        Assert.DoesNotContain(identity.IdentityToken, log + Preferences.Current.GetString("AppleIdToken"));
         Assert.DoesNotContain(Services.Social.AccessToken!.TokenString, log);
     }
 

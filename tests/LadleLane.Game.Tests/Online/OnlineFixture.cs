@@ -1,4 +1,4 @@
-using LadleLane.Game.App;
+using LadleLane.Game.App.Start;
 using LadleLane.Game.Online.Account;
 using LadleLane.Game.Online.Social;
 using LadleLane.Game.Tests.Fixtures;

@@ -35,7 +35,7 @@ public sealed partial class PlayFabController
     {
         if (IsUserLogged)
             OnAnyLoginSuccess();
-        else if (Preferences.Current.GetString(IdentityTokenKey) is { Length: > 0 } identityToken)
+        else if (StoredIdentityToken.Read(Hub.Setup) is { } identityToken)
             StartLogin(ACCOUNTLINKSTATE.APPLE, Backend.LogInWithIdentityToken, identityToken);
         else if (Hub.Services.Social.AccessToken is { } social)
             StartLogin(ACCOUNTLINKSTATE.FACEBOOK, Backend.LogInWithSocialToken, social.TokenString);
@@ -112,7 +112,7 @@ public sealed partial class PlayFabController
         if (kind == ACCOUNTLINKSTATE.APPLE)
         {
             Log.Info("Playfab LoginWithApple success");
-            Preferences.Current.Set(IdentityTokenKey, credential);
+            StoredIdentityToken.Write(Hub.Setup, credential);
         }
 
         SuccessfullLoginAction(result);

@@ -36,6 +36,9 @@ public sealed partial class PlayFabController : Component
 
     public void LinkFacebookAccount() => GetLinker?.LinkFacebookAccount();
 
+    /// <summary>There is no such account on the desktop.</summary>
+    public void LinkGoogleAccount() { }
+
     /// <summary>The social account has a saved game of its own. Accepting lets the player pick one of the two after the restart.</summary>
     public void OnPlayFabLinkError()
     {

@@ -70,7 +70,8 @@ public sealed class PlayFabLinkManager
         account.Backend.LinkSocialAccount(token.TokenString, OnFacebookLinked, OnFacebookLinkError);
     }
 
-    public void UnlinkGuestAccount() => account.Backend.UnlinkDevice(Services.DeviceId, () => OnLinkProcessFinished?.Invoke(), OnUnlinkError);
+    public void UnlinkGuestAccount() =>
+        account.Backend.UnlinkDevice(Services.DeviceId, () => OnLinkProcessFinished?.Invoke(), OnUnlinkError);
 
     private static void OnFacebookLinkError(ServiceError error)
     {

@@ -19,7 +19,8 @@ public sealed partial class FacebookManager
 
     public void LogSpendtGems(int gems) => Client.LogEvent(SpentCredits, new EventParameter("gem_qty", gems));
 
-    public void LogFriendsInvite(int friends) => Client.LogEvent("fb_mobile_tutorial_completion", new EventParameter("invites", friends));
+    public void LogFriendsInvite(int friends) =>
+        Client.LogEvent("fb_mobile_tutorial_completion", new EventParameter("invites", friends));
 
     /// <summary>Both numbers count from 1.</summary>
     public void LogFinishRestaurant(int world, int restaurant) =>
