@@ -1,4 +1,5 @@
 using LadleLane.Game.App;
+using LadleLane.Game.App.Start;
 using LadleLane.Game.Online.Account;
 
 namespace LadleLane.Game.Tests.Online;
@@ -48,7 +49,7 @@ public sealed class LinkingTests : OnlineFixture
     }
 
     [Fact]
-    public void A_social_account_that_has_another_owner_is_reported_and_leads_there_at_the_next_login()
+    public void A_social_account_that_has_another_owner_offers_the_comparison_and_leads_there_at_the_next_login()
     {
         var owner = Account.PlayfabId;
         SignIn("Sam");
@@ -56,15 +57,15 @@ public sealed class LinkingTests : OnlineFixture
         Account.LogOut();
         LogIn();
         Assert.NotEqual(owner, Account.PlayfabId);
-        var conflicts = 0;
-        void Count() => conflicts++;
+        Game.Stage.Keep(new AudioManager());
+        var popUps = Game.Stage.Keep(new PopUpManager());
 
-        PlayFabLinkManager.OnLinkProcessError += Count;
         SignIn("Sam");
-        PlayFabLinkManager.OnLinkProcessError -= Count;
+        Assert.Equal((ACCOUNTLINKSTATE.GUEST, false), (Account.GetLinker!.GetCurrentState(), SceneLoader.IsBusyShown));
+        Assert.False(popUps.AllPopUpClosed());
 
-        Assert.Equal((1, ACCOUNTLINKSTATE.GUEST, false), (conflicts, Account.GetLinker!.GetCurrentState(), SceneLoader.IsBusyShown));
-        Account.LogOut();
+        popUps.Node.Find("Accept")!.Get<Button>()!.Press();
+        Assert.Equal((true, false), (InitController.ForceCompare, Account.IsUserLogged));
         LogIn();
         Assert.Equal((owner, Gems), (Account.PlayfabId, Game.Player.Inventory.Gems));
     }

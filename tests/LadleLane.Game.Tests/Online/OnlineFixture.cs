@@ -1,4 +1,3 @@
-using LadleLane.Game.App.Start;
 using LadleLane.Game.Online.Account;
 using LadleLane.Game.Online.Social;
 using LadleLane.Game.Tests.Fixtures;
@@ -29,7 +28,6 @@ public abstract class OnlineFixture : IDialogPresenter, IDisposable
 
     public void Dispose()
     {
-        InitController.ForceCompare = InitController.GameRestart = false;
         Game.Dispose();
         GC.SuppressFinalize(this);
     }
