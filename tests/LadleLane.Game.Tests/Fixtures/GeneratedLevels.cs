@@ -23,6 +23,20 @@ public static class GeneratedLevels
         return content;
     }
 
+    /// <summary>An event level in the first restaurant's kitchen, with nothing upgraded.</summary>
+    public static LevelDifficultySO EventVariant(GameContent content, EVENT_TYPE type)
+    {
+        var restaurant = content.Restaurants.First();
+        var eventLevel = new EventLevel
+        {
+            Type = type,
+            Restaurant = restaurant,
+            IngredientLevels = [.. restaurant.GetAllIngredients().Select(_ => 1)],
+            ToolLevels = [.. restaurant.GetAllTools().Select(_ => 1)],
+        };
+        return new LevelDifficultySO { EventLevel = eventLevel };
+    }
+
     private static LevelSO Level(int index) => new()
     {
         PlateLevel = index > 0 && index % 10 == 0,

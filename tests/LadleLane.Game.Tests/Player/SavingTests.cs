@@ -1,0 +1,157 @@
+using System.Text;
+using LadleLane.Game.Player;
+using LadleLane.Game.Tests.Fixtures;
+
+namespace LadleLane.Game.Tests.Player;
+
+public sealed class SavingTests : IDisposable
+{
+    private readonly HubFixture game = new();
+
+    private DataManager Data => game.Hub.DataManager;
+
+    private string SavePath => game.Hub.Setup.SavePath;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void NothingIsWrittenWhileSavingIsOff()
+    {
+        Data.AllowSave(false);
+        game.Player.Inventory.AddGems(5);
+        game.Stage.ReportClosing();
+        Assert.False(Data.LocalSaveExists());
+    }
+
+    [Fact]
+    public void ABurstEndsInOneCloudWriteThreeFramesAfterItsLastCloudChange()
+    {
+        List<long> writes = [];
+        void Note() => writes.Add(Clock.Frame);
+        DataManager.OnSaving += Note;
+        game.Player.Inventory.AddGems(1);
+        game.Step(2);
+        game.Player.Inventory.AddGems(1);
+        var lastCloudChange = Clock.Frame;
+        game.Step(2);
+        game.Player.Settings.ApplyChanges();
+        game.Step(10);
+        DataManager.OnSaving -= Note;
+
+        Assert.Equal([lastCloudChange + 3], writes);
+    }
+
+    [Fact]
+    public void ASilentChangeIsSavedOnClosingTheWindow()
+    {
+        game.Player.EnergyData.SetCurrentEnergy(1, callEvent: false);
+        game.Stage.ReportClosing();
+        game.Relaunch();
+        Assert.Equal(1, game.Player.EnergyData.CurrentEnergy);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRecordAfterAResetStillSaves(bool cloudToo)
+    {
+        game.Player.Inventory.AddGems(100);
+        Action reset = cloudToo ? Data.ResetPlayerData : Data.ResetLocalDataAndSave;
+        reset();
+        game.Player.Inventory.AddGems(7);
+        game.Relaunch();
+        Assert.Equal(7, game.Player.Inventory.Gems);
+    }
+
+    [Fact]
+    public void PartsPutInLaterStillSave()
+    {
+        game.Player.SetSeasonalBundle(game.Hub.InAppPurchases.SeasonalBundles[0]);
+        game.Player.SeasonalBundle.GivenGift = true;
+        game.Relaunch();
+        Assert.True(game.Player.SeasonalBundle.GivenGift);
+
+        game.Player.PiggyBank = new();
+        game.Player.PiggyBank.Claim();
+        game.Relaunch();
+        Assert.False(game.Player.PiggyBank.IsFree);
+    }
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("not a database")]
+    [InlineData("bit flipped")]
+    [InlineData("wrong password")]
+    [InlineData("entry missing")]
+    [InlineData("too many worlds")]
+    public void ASaveThatCannotBeUsedIsKeptAside(string damage)
+    {
+        game.Player.Inventory.AddGems(100);
+        byte[] damaged = [];
+        game.Relaunch(() =>
+        {
+            Damage(damage);
+            damaged = File.ReadAllBytes(SavePath);
+        });
+        game.Player.Inventory.AddGems(1);
+        game.Relaunch();
+
+        var kept = Assert.Single(Directory.GetFiles(game.DataFolder, "save.kept-*.db"));
+        Assert.Equal(damaged, File.ReadAllBytes(kept));
+        Assert.Contains(kept, Assert.Single(game.Errors));
+        Assert.Equal(1, game.Player.Inventory.Gems);
+    }
+
+    [Fact]
+    public void TheBundleRegistryIsSavedAndItsLossCostsNothingElse()
+    {
+        const int week = 604800;
+        AssetBundleData.AddAssetBundle("world2", "aa", game.Hub.GetTime(), 1);
+        AssetBundleData.AddAssetBundle("world3", "bb", game.Hub.GetTime(), 1);
+        AssetBundleData.AddAssetBundle("world3", "aa", game.Hub.GetTime().AddSeconds(1), 2);
+        game.Player.Inventory.AddGems(100);
+        game.Relaunch(() => game.Time.Advance(TimeSpan.FromSeconds(week)));
+        Assert.Equal(["world2"], AssetBundleData.GetAllAssetExpired(week));
+        Assert.Equal("aa", AssetBundleData.GetAssetBundleHash("world3"));
+
+        game.Relaunch(() => Overwrite(game.Hub.GameSettings.AssetBundleID, """{"ab":{"dictionary":[null]}}"""));
+        Assert.Empty(AssetBundleData.GetAllAssetBundlesContains("world"));
+        Assert.Equal(100, game.Player.Inventory.Gems);
+        Assert.Single(game.Errors);
+    }
+
+    private void Damage(string how)
+    {
+        var bytes = File.ReadAllBytes(SavePath);
+        var names = game.Hub.GameSettings;
+        switch (how)
+        {
+            case "truncated":
+                File.WriteAllBytes(SavePath, bytes[..(bytes.Length / 2)]);
+                break;
+            case "not a database":
+                File.WriteAllText(SavePath, "A shopping list, long enough to stand where the header was.");
+                break;
+            case "bit flipped":
+                bytes[bytes.AsSpan().IndexOf(Encoding.UTF8.GetBytes(names.PlayerID)) + 100] ^= 1;
+                File.WriteAllBytes(SavePath, bytes);
+                break;
+            case "wrong password":
+                File.Delete(game.Hub.Setup.SavePasswordPath);
+                break;
+            case "entry missing":
+                File.Delete(SavePath);
+                Overwrite(names.PlayerID, "{}");
+                break;
+            default:
+                Overwrite(names.WorldID, """{"w":[{},{},{},{},{}]}""");
+                break;
+        }
+    }
+
+    private void Overwrite(string entry, string text)
+    {
+        using var store = new SaveStore(SavePath, SavePassword.ReadOrCreate(game.Hub.Setup.SavePasswordPath));
+        store.Write((entry, Encoding.UTF8.GetBytes(text)));
+    }
+}
