@@ -17,7 +17,7 @@ public sealed record GameSetup(string DataFolder, AppSettings Settings, ServiceS
 
     public string SavePath => Path.Combine(DataFolder, "save.db");
 
-    public string SavePasswordPath => Path.Combine(DataFolder, "save.key");
+    public string SavePasswordPath => PasswordPathIn(DataFolder);
 
     public string ReadSavePassword() => Settings.SavePassword ?? SavePassword.ReadOrCreate(SavePasswordPath);
 
@@ -29,6 +29,8 @@ public sealed record GameSetup(string DataFolder, AppSettings Settings, ServiceS
         try
         {
             Directory.CreateDirectory(dataFolder);
+            if (settings.SavePassword is null)
+                SavePassword.ReadOrCreate(PasswordPathIn(dataFolder));
             return new GameSetup(dataFolder, settings, LocalServices.Create(settings.Services, dataFolder, host.Time, host.Random, WriteToLog));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or System.Data.Common.DbException)
@@ -39,4 +41,6 @@ public sealed record GameSetup(string DataFolder, AppSettings Settings, ServiceS
         void WriteToLog(string message, Exception? defect) =>
             host.Log(defect is null ? LogLevel.Warning : LogLevel.Fault, defect is null ? message : $"{message} {defect}");
     }
+
+    private static string PasswordPathIn(string dataFolder) => Path.Combine(dataFolder, "save.key");
 }

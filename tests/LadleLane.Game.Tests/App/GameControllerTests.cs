@@ -1,4 +1,5 @@
 using LadleLane.Game.App;
+using LadleLane.Game.App.Start;
 using LadleLane.Game.Tests.Fixtures;
 
 namespace LadleLane.Game.Tests.App;

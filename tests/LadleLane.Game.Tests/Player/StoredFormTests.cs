@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using LadleLane.Game.App;
 using LadleLane.Game.Player;
 using LadleLane.Game.Player.Stored;
+using LadleLane.Game.Rewards.Achievements;
 using LadleLane.Game.Tests.Fixtures;
 
 namespace LadleLane.Game.Tests.Player;
@@ -12,7 +13,7 @@ public sealed class StoredFormTests : IDisposable
     private const string PlayerEntry = """
         {"i":{"g":120,"p":[1,2,3,4,5,6,7],"c":8},
          "e":{"c":2,"e":{"d":639402774000000000},"i":{"d":1},"d":{"d":2}},
-         "s":{"m":1,"s":0,"f":1,"n":[1,0,1,0],"l":34},
+         "s":{"m":1,"s":0,"f":1,"n":[1,0,1,0],"l":1},
          "c":{"l":1,"t":{"d":3}},
          "d":{"l":68,"t":9,"c":[2,2,1,1,1,1,1]},
          "f":{"r":1,"i":{"ids":[],"d":{"d":639402768000000000}},"f":0,"l":11},
