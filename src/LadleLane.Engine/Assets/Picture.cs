@@ -9,13 +9,13 @@ public sealed class Picture : IArtwork
 {
     private readonly Lazy<SKPicture?> shapes;
 
-    internal Picture(SvgSheet sheet, string id)
+    internal Picture(string name, SvgSheet sheet, string id, int level)
     {
-        Name = id.Length == 0 ? sheet.File[..^4] : $"{sheet.File[..^4]}#{id}";
+        Name = name;
         File = sheet.File;
         Frame = sheet.Frame(id);
         Slice = sheet.Slice(id);
-        shapes = new Lazy<SKPicture?>(() => Parse(sheet, id));
+        shapes = new Lazy<SKPicture?>(() => Parse(sheet, id, level));
     }
 
     public string Name { get; }
@@ -72,12 +72,12 @@ public sealed class Picture : IArtwork
         canvas.DrawImageNinePatch(image, middle, SKRect.Create(pixels), SKFilterMode.Linear);
     }
 
-    private static SKPicture? Parse(SvgSheet sheet, string id)
+    private static SKPicture? Parse(SvgSheet sheet, string id, int level)
     {
         try
         {
             // The loader is left to the collector: disposing it would take the shapes with it.
-            return new SKSvg().FromSvg(SvgFlattener.Flatten(sheet, id));
+            return new SKSvg().FromSvg(SvgFlattener.Flatten(sheet, id, level));
         }
         catch (Exception failure) when (failure is not ContentException)
         {

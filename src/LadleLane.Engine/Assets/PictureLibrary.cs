@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace LadleLane.Engine.Assets;
 
-/// <summary>Finds pictures by name: "ui/icons#coin" is the group "coin" of ui/icons.svg, and "ui/logo" a whole file.</summary>
+/// <summary>
+/// Finds pictures by name: "ui/icons#coin" is the group "coin" of ui/icons.svg, "ui/logo" a whole file, and "tools#pan:2"
+/// a group in its second finish.
+/// </summary>
 public sealed class PictureLibrary
 {
     private readonly ConcurrentDictionary<string, SvgSheet> sheets = [];
@@ -20,14 +23,14 @@ public sealed class PictureLibrary
     {
         if (pictures.TryGetValue(name, out var known))
             return known;
-        var (file, id) = Split(name);
-        return pictures.GetOrAdd(name, new Picture(Sheet(file), id));
+        var (file, id, level) = Split(name);
+        return pictures.GetOrAdd(name, new Picture(name, Sheet(file), id, level));
     }
 
     /// <summary>The picture, or none where a file or group is optional.</summary>
     public Picture? Find(string name)
     {
-        var (file, id) = Split(name);
+        var (file, id, _) = Split(name);
         return (sheets.ContainsKey(file) || content.Exists(file)) && Sheet(file).Has(id) ? Get(name) : null;
     }
 
@@ -42,6 +45,10 @@ public sealed class PictureLibrary
             pictures.TryRemove(name, out _);
     }
 
-    private static (string File, string Id) Split(string name) =>
-        name.IndexOf('#') is >= 0 and var mark ? (name[..mark] + ".svg", name[(mark + 1)..]) : (name + ".svg", "");
+    private static (string File, string Id, int Level) Split(string name) => name.Split('#', 2) switch
+    {
+        [var file, [.. var id, ':', >= '1' and <= '9' and var level]] => (file + ".svg", id, level - '0'),
+        [var file, var id] => (file + ".svg", id, 1),
+        _ => (name + ".svg", "", 1),
+    };
 }

@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Variables = System.Collections.Immutable.ImmutableDictionary<string, string>;
@@ -9,7 +8,7 @@ namespace LadleLane.Engine.Assets;
 /// Cuts one picture out of a sheet as a document of its own, with every <c>use</c> written out and every
 /// <c>var(--name)</c> replaced. The renderer knows neither shared files nor variables, and palette swaps need both.
 /// </summary>
-internal sealed partial class SvgFlattener
+internal sealed partial class SvgFlattener(int level)
 {
     private const int MaxDepth = 64;
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
@@ -18,11 +17,11 @@ internal sealed partial class SvgFlattener
     private readonly Dictionary<string, string> definitionIds = [];
 
     /// <summary>A document whose top left corner is that of the picture's frame.</summary>
-    public static string Flatten(SvgSheet sheet, string id)
+    public static string Flatten(SvgSheet sheet, string id, int level)
     {
-        var flattener = new SvgFlattener();
+        var flattener = new SvgFlattener(level);
         var source = sheet.Element(id);
-        var inherited = source.Ancestors().Reverse().Aggregate(Variables.Empty, (known, parent) => WithVariablesOf(parent, known));
+        var inherited = source.Ancestors().Reverse().Aggregate(Variables.Empty, (known, parent) => flattener.WithVariablesOf(parent, known));
         var picture = flattener.Copy(sheet, source, inherited, 0);
         picture.Name = source == sheet.Root ? Svg + "g" : picture.Name;
 
@@ -83,8 +82,11 @@ internal sealed partial class SvgFlattener
         return known;
     }
 
-    private static Variables WithVariablesOf(XElement element, Variables known) =>
-        element.Attribute("style")?.Value is { } style
+    private Variables WithVariablesOf(XElement element, Variables known) =>
+        WithVariables(element.Attribute($"data-style-{level}"), WithVariables(element.Attribute("style"), known));
+
+    private static Variables WithVariables(XAttribute? declarations, Variables known) =>
+        declarations?.Value is { } style
             ? known.SetItems(Declaration().Matches(style)
                 .Select(match => KeyValuePair.Create(match.Groups[1].Value, Substitute(match.Groups[2].Value.Trim(), known))))
             : known;
@@ -94,7 +96,8 @@ internal sealed partial class SvgFlattener
 
     private static bool IsPaint(XAttribute attribute) => attribute.Name.LocalName.StartsWith("stroke") || attribute.Name == "fill";
 
-    private static bool IsDrawn(XElement element) => element.Name.LocalName is not ("defs" or "title" or "desc");
+    private bool IsDrawn(XElement element) =>
+        element.Name.LocalName is not ("defs" or "title" or "desc") && element.Attribute("data-level")?.Value.Contains($"{level}") != false;
 
     private static bool IsKept(XAttribute attribute, bool onUse) => attribute.Name.LocalName switch
     {
