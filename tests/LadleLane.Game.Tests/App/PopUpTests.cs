@@ -45,6 +45,7 @@ public sealed class PopUpTests : IDisposable
     public void A_message_shown_while_another_kind_closes_can_be_answered_even_when_paused()
     {
         var isCancelled = false;
+        game.Hub.Enter();
         Clock.Scale = 0;
         PopUps.PromptPayWithGemsPopUp(500, () => PopUps.PromptPopUp("No gems", "", null, () => isCancelled = true));
         game.Press("Pay");

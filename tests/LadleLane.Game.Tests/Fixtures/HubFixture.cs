@@ -61,26 +61,9 @@ public sealed class HubFixture : IDisposable
         Launch();
     }
 
-    /// <summary>Opens a restaurant as the map does, and selects the variant of a level that is played next.</summary>
-    public RestaurantData Enter(int world = 0, int restaurant = 0, int level = 0)
-    {
-        var progress = Player.Progress;
-        Hub.CurrentWorld = Hub.WorldSettings[world];
-        Hub.CurrentRestaurant = Hub.CurrentWorld.Restaurants[restaurant];
-        progress.SetCurrentWorldIndex(world, createNewWorlds: true);
-        progress.InitializeWorldRestaurants(Hub.CurrentWorld.Restaurants.Length);
-        progress.SetRestaurant(restaurant, Hub.CurrentRestaurant);
-        progress.SetCurrentLevelIndex(level);
-        Hub.CurrentLevel = Hub.CurrentRestaurant.Levels[level].LevelDifficulty[Math.Min(progress.CurrentLevelData.Stars, 2)];
-        return progress.CurrentRestaurantData;
-    }
+    public RestaurantData Enter(int world = 0, int restaurant = 0, int level = 0) => Hub.Enter(world, restaurant, level);
 
-    /// <summary>Gives a restaurant's first levels these stars (-1 locks one), then enters it.</summary>
-    public RestaurantData SetStars(int world, int restaurant, IEnumerable<int> stars)
-    {
-        Enter(world, restaurant).ApplyLevelChanges([.. stars.Select(value => (LEVEL_DIFFICULTY)value)]);
-        return Enter(world, restaurant);
-    }
+    public RestaurantData SetStars(int world, int restaurant, IEnumerable<int> stars) => Hub.SetStars(world, restaurant, stars);
 
     public void Dispose()
     {

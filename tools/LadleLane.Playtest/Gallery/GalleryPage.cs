@@ -11,6 +11,7 @@ public sealed record GalleryPage(string Name, Action<HeadlessGame> Open)
     /// <summary>A page that shows one element by itself, in front of a map.</summary>
     public static GalleryPage Of(string name, Func<IElement> build) => new(name, game =>
     {
+        game.Hub.Enter();
         ShowLandscape(game);
         game.Stage.Scene.Add(build()).Show();
     });

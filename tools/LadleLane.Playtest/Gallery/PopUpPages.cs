@@ -12,6 +12,7 @@ public sealed class PopUpPages : IGalleryPages
 
     private static GalleryPage Page(string name, Action<PopUpManager> prompt) => new(name, game =>
     {
+        game.Hub.Enter();
         GalleryPage.ShowLandscape(game);
         prompt(PopUpManager.instance);
     });
