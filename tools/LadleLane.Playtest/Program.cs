@@ -1,5 +1,7 @@
 using System.CommandLine;
+using LadleLane.Playtest.Verbs;
 
 var root = new RootCommand("Runs Ladle Lane without a window.");
 root.Add(LadleLane.Playtest.Gallery.GalleryVerb.Create());
+root.Add(CheckVerb.Create());
 return root.Parse(args).Invoke();

@@ -1,5 +1,6 @@
 using LadleLane.Game.App;
 using LadleLane.Game.Kitchen;
+using LadleLane.Game.Online.Account;
 using LadleLane.Game.Online.Analytics;
 using LadleLane.Game.Player;
 
@@ -25,7 +26,8 @@ internal static class RunningGame
     /// <summary>The current level of the current restaurant, counted from 1.</summary>
     public static int LevelNumber => Player.Progress.CurrentLevelIndex + 1;
 
-    public static bool IsFirstAttempt => Player.Progress.GetLevel(Player.Progress.CurrentLevelIndex) is { LevelDifficulty: LEVEL_DIFFICULTY.UNLOCKED, Attempts: 1 };
+    public static bool IsFirstAttempt =>
+        Player.Progress.GetLevel(Player.Progress.CurrentLevelIndex) is { LevelDifficulty: LEVEL_DIFFICULTY.UNLOCKED, Attempts: 1 };
 
     public static bool IsFarmLevel => Hub.IsFarmLevel;
 
@@ -34,7 +36,8 @@ internal static class RunningGame
     public static int? RemoteStarterPackHours => FirebaseRemoteConfig.StarterPackHours;
 
     /// <summary>Dollars a purchase; none before the first.</summary>
-    public static float? AverageSpend => null;
+    public static float? AverageSpend =>
+        PlayFabController.Instance is { Inventory.Count: > 0 } account ? account.GetTotalValueUSDFloat() / account.Inventory.Count : null;
 
     private static GameController Hub => GameController.Instance;
 

@@ -71,7 +71,7 @@ internal static class EventRules
         }
 
         var kitchen = Availability.InEvent(level);
-        foreach (var ingredient in restaurant.GetAllIngredients().Where(kitchen.Has))
+        foreach (var ingredient in restaurant.GetAllIngredients().Where(item => kitchen.Has(item)))
         {
             var zone = restaurant.Zones[ingredient.ZoneIndex];
             check.Require(kitchen.Shows(zone) && zone.Tools.Where(tool => tool.Name == ingredient.CookedOn).All(kitchen.Has),

@@ -53,7 +53,8 @@ public abstract class UpgradableSO
     [JsonIgnore]
     public int EventLevel { get; set; }
 
-    public string LocalizationKey => $"Item.{Name}";
+    /// <summary>The members of a join group go by its name.</summary>
+    public string LocalizationKey => $"Item.{(JoinUpgradables ?? this).Name}";
 
     public int MaxIngredientLevel => LevelUpCosts.Length;
 

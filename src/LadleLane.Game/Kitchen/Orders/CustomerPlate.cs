@@ -1,3 +1,5 @@
+using LadleLane.Game.Kitchen.Plates;
+
 namespace LadleLane.Game.Kitchen.Orders;
 
 /// <summary>One ordered dish, priced at the upgrade levels of the moment it was made.</summary>
@@ -16,6 +18,8 @@ public sealed class CustomerPlate
 
     /// <summary>The price without upgrades.</summary>
     public int BasePlatePrice { get; private set; }
+
+    public bool ComparePlate(Plate plate) => Matches(plate.PlateData.PlateType, plate.PlateElements);
 
     /// <summary>Whether a plate of this dish with these ingredients, in any order, is what was ordered.</summary>
     public bool Matches(PlateType dish, IReadOnlyList<IngredientSO> ingredients) =>

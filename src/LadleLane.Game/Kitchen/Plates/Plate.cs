@@ -7,4 +7,7 @@ public partial class Plate : Component
     public static event Action<Vector2>? OnPlateToGarbage = delegate { };
 
     public PlateDataSO PlateData { get; set; } = null!;
+
+    /// <summary>The ingredients on the plate, in the order they were added.</summary>
+    public List<IngredientSO> PlateElements { get; } = [];
 }

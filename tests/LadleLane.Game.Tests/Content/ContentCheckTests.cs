@@ -1,0 +1,91 @@
+using System.IO.Compression;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using LadleLane.Playtest;
+using LadleLane.Playtest.Verbs;
+
+namespace LadleLane.Game.Tests.Content;
+
+public sealed class ContentCheckTests
+{
+    private const string Diner = "worlds/world1/restaurant1/restaurant.json";
+    private const string Levels = "worlds/world1/restaurant1/levels.json";
+    private const string Pozole = "worlds/world3/restaurant8/restaurant.json";
+
+    private readonly ContentFiles files = new(Repository.ContentFolder);
+    private readonly StringWriter output = new();
+
+    [Fact]
+    public void TheShippedContentPasses() => Assert.True(CheckVerb.Run(files, output) == 0, output.ToString());
+
+    [Theory]
+    [InlineData("settings/game.json", "maxHarts", "5", "maxHarts")]
+    [InlineData("settings/game.json", "maxHearts", "4", "maxHearts: there are 5 lives")]
+    [InlineData("settings/boosts.json", "powerups.4.unlockLevelInRestaurant", "3", "powerups[4]: the map's tutorial shows NO_BURN")]
+    [InlineData("settings/achievements.json", "0.thresholds", "[5, 5, 9]", "[0].thresholds: an achievement has 3 ascending")]
+    [InlineData("settings/catalogue.json", "averageSegmentation.2.minValue", "1", "averageSegmentation[2]: spend rows do not overlap")]
+    [InlineData(Diner, "zones.0.tools.0.time", "[1.5, 1, 1]", "zones[0].tools[0].time")]
+    [InlineData(Diner, "zones.0.recipe", "\"Omelette\"", "zones[0].recipe: there is no recipe")]
+    [InlineData(Diner, "zones.0.ingredients.1.name", "\"egg\"", "zones: an item's name is unique")]
+    [InlineData(Diner, "toolAdvice.1", "\"wok\"", "toolAdvice[1]: \"wok\" is not one of")]
+    [InlineData(Diner, "zones.0.tools.0.unlock", "2", "zones[0].ingredients[0].cookedOn: an unlocked ingredient has its tool")]
+    [InlineData(Diner, "zones.0.plateTool.costs", "[5000, 6000]", "zones[0]: the first two tool upgrades")]
+    [InlineData(Pozole, "zones.3.ingredients.0.unlock", "9", "zones[3].plateTool.unlock: a drink zone appears one level late")]
+    [InlineData(Pozole, "zones.2.ingredients.1.unlock", "30", "zones[2].ingredients: nacho colours unlock together")]
+    [InlineData(Pozole, "sceneName", "\"Pizzeria\"", "sceneName: no scene's name is contained")]
+    [InlineData(Levels, "levels.4.gate", "true", "levels[4].gate: the map's tutorial allows no gate")]
+    [InlineData(Levels, "levels.6.variants.0.key", "true", "levels[6].variants: exactly one variant gives the key")]
+    [InlineData(Levels, "levels.2.variants.1.maxPlates", "[1]", "levels[2].variants[1].maxPlates: there is a cap")]
+    [InlineData(Levels, "levels.2.variants.1.tutorial", "\"nope\"", "levels[2].variants[1].tutorial: the restaurant has no tutorial")]
+    [InlineData(Levels, "levels.2.variants.1", """{ "coins": 9, "likes": 2 }""", "levels[2].variants[1]: exactly one goal")]
+    [InlineData(Levels, "levels.2.variants.1", """{ "dishes": 9, "levelDish": 9, "customers": 4, "maxPlates": [1, 1] }""",
+        "levels[2].variants[1].levelDish: these customers order 4 to 8 dishes")]
+    [InlineData("events/truck.json", "levels.0.gate", "true", "levels[0].gate: a route does not start with a gate")]
+    [InlineData("events/truck.json", "levels.0.items", "{}", "levels[0].variant.maxPlates[0]: a cap above 0 needs a shown zone")]
+    public void BadContentIsRefusedWithItsFileFieldAndRule(string file, string field, string value, string complaint)
+    {
+        Spoil(file, field.Split('.'), JsonNode.Parse(value));
+
+        Assert.Equal(1, CheckVerb.Run(files, output));
+        Assert.Contains(output.ToString().Split('\n'), line => line.StartsWith($"{file}: ") && line.Contains(complaint));
+    }
+
+    [Fact]
+    public void ATutorialIsHeldToTheLevelThatUsesIt()
+    {
+        const string tutorials = "worlds/world1/restaurant1/tutorials.json";
+        Spoil(Levels, ["levels", "0", "variants", "0", "tutorial"], "lesson");
+        Overlay(tutorials, """
+            { "lesson": { "customers": [[["egg"]]], "steps": [
+              { "step": "AddCustomer" }, { "step": "AddCustomer" },
+              { "step": "ClickCookerButton", "item": "egg" }, { "step": "ClickIngredientButton", "item": "avocado" }
+            ] } }
+            """);
+
+        Assert.Equal(1, CheckVerb.Run(files, output));
+        Assert.Contains($"{tutorials}: lesson.steps[1].step: no two AddCustomer", output.ToString());
+        Assert.Contains($"{tutorials}: lesson.steps[3].item: a step points at something that its level has", output.ToString());
+        Assert.DoesNotContain("lesson.steps[2]", output.ToString());
+    }
+
+    /// <summary>Lays a copy of a file, with one value changed, over the real one.</summary>
+    private void Spoil(string file, string[] path, JsonNode? value)
+    {
+        var root = JsonNode.Parse(files.ReadText(file), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!;
+        var parent = path[..^1].Aggregate(root, (node, step) => (node is JsonArray ? node[int.Parse(step)] : node[step])!);
+        if (parent is JsonArray)
+            parent[int.Parse(path[^1])] = value;
+        else
+            parent[path[^1]] = value;
+        Overlay(file, root.ToJsonString());
+    }
+
+    private void Overlay(string file, string text)
+    {
+        using var zip = new MemoryStream();
+        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create, leaveOpen: true))
+        using (var writer = new StreamWriter(archive.CreateEntry(file).Open()))
+            writer.Write(text);
+        files.Mount(file, zip);
+    }
+}
