@@ -1,5 +1,5 @@
 using System.CommandLine;
-using LadleLane.Playtest.Verbs;
+using LadleLane.Playtest.Check;
 
 var root = new RootCommand("Runs Ladle Lane without a window.");
 root.Add(LadleLane.Playtest.Gallery.GalleryVerb.Create());

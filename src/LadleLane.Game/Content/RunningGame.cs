@@ -27,7 +27,8 @@ internal static class RunningGame
     public static int LevelNumber => Player.Progress.CurrentLevelIndex + 1;
 
     public static bool IsFirstAttempt =>
-        Player.Progress.GetLevel(Player.Progress.CurrentLevelIndex) is { LevelDifficulty: LEVEL_DIFFICULTY.UNLOCKED, Attempts: 1 };
+        Player.Progress.GetLevel(Player.Progress.CurrentLevelIndex) is { LevelDifficulty: LEVEL_DIFFICULTY.UNLOCKED,
+            Attempts: 1 };
 
     public static bool IsFarmLevel => Hub.IsFarmLevel;
 
@@ -36,8 +37,9 @@ internal static class RunningGame
     public static int? RemoteStarterPackHours => FirebaseRemoteConfig.StarterPackHours;
 
     /// <summary>Dollars a purchase; none before the first.</summary>
-    public static float? AverageSpend =>
-        PlayFabController.Instance is { Inventory.Count: > 0 } account ? account.GetTotalValueUSDFloat() / account.Inventory.Count : null;
+    public static float? AverageSpend => PlayFabController.Instance is { Inventory.Count: > 0 } account
+        ? account.GetTotalValueUSDFloat() / account.Inventory.Count
+        : null;
 
     private static GameController Hub => GameController.Instance;
 

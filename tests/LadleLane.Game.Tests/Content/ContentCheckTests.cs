@@ -2,7 +2,7 @@ using System.IO.Compression;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using LadleLane.Playtest;
-using LadleLane.Playtest.Verbs;
+using LadleLane.Playtest.Check;
 
 namespace LadleLane.Game.Tests.Content;
 
@@ -21,9 +21,11 @@ public sealed class ContentCheckTests
     [Theory]
     [InlineData("settings/game.json", "maxHarts", "5", "maxHarts")]
     [InlineData("settings/game.json", "maxHearts", "4", "maxHearts: there are 5 lives")]
-    [InlineData("settings/boosts.json", "powerups.4.unlockLevelInRestaurant", "3", "powerups[4]: the map's tutorial shows NO_BURN")]
+    [InlineData("settings/boosts.json", "powerups.4.unlockLevelInRestaurant", "3",
+        "powerups[4]: the map's tutorial shows NO_BURN")]
     [InlineData("settings/achievements.json", "0.thresholds", "[5, 5, 9]", "[0].thresholds: an achievement has 3 ascending")]
-    [InlineData("settings/catalogue.json", "averageSegmentation.2.minValue", "1", "averageSegmentation[2]: spend rows do not overlap")]
+    [InlineData("settings/catalogue.json", "averageSegmentation.2.minValue", "1",
+        "averageSegmentation[2]: spend rows do not overlap")]
     [InlineData(Diner, "zones.0.tools.0.time", "[1.5, 1, 1]", "zones[0].tools[0].time")]
     [InlineData(Diner, "zones.0.recipe", "\"Omelette\"", "zones[0].recipe: there is no recipe")]
     [InlineData(Diner, "zones.0.ingredients.1.name", "\"egg\"", "zones: an item's name is unique")]
@@ -36,7 +38,8 @@ public sealed class ContentCheckTests
     [InlineData(Levels, "levels.4.gate", "true", "levels[4].gate: the map's tutorial allows no gate")]
     [InlineData(Levels, "levels.6.variants.0.key", "true", "levels[6].variants: exactly one variant gives the key")]
     [InlineData(Levels, "levels.2.variants.1.maxPlates", "[1]", "levels[2].variants[1].maxPlates: there is a cap")]
-    [InlineData(Levels, "levels.2.variants.1.tutorial", "\"nope\"", "levels[2].variants[1].tutorial: the restaurant has no tutorial")]
+    [InlineData(Levels, "levels.2.variants.1.tutorial", "\"nope\"",
+        "levels[2].variants[1].tutorial: the restaurant has no tutorial")]
     [InlineData(Levels, "levels.2.variants.1", """{ "coins": 9, "likes": 2 }""", "levels[2].variants[1]: exactly one goal")]
     [InlineData(Levels, "levels.2.variants.1", """{ "dishes": 9, "levelDish": 9, "customers": 4, "maxPlates": [1, 1] }""",
         "levels[2].variants[1].levelDish: these customers order 4 to 8 dishes")]

@@ -31,7 +31,7 @@ public sealed class ContentLoadingTests
 
         Assert.Equal([zone.Plate.PlateTool, zone.Tools[0]], station.Upgradables);
         Assert.Equal([UpgradableSO.BONUS_TYPE.QUANTITY, UpgradableSO.BONUS_TYPE.TIME], station.BonusType);
-        Assert.Equal("worlds/world1/restaurant2/icons#burger-tray-3", world.Assets.GetSprite(station, 2));
-        Assert.Equal("worlds/world1/restaurant2/icons#bun-1", world.Assets.GetSprite(zone.Plate.Ingredients[1], 0));
+        Assert.Equal("worlds/world1/restaurant2/icons#burger-tray:3", world.Assets.GetSprite(station, 2));
+        Assert.Equal("worlds/world1/restaurant2/icons#bun:1", world.Assets.GetSprite(zone.Plate.Ingredients[1], 0));
     }
 }

@@ -17,7 +17,8 @@ public sealed class DefinitionTests
         dough.SetUpgradableLevel(2);
         pizza.InitPlateData();
 
-        Assert.Equal(["dough tomato-sauce", "dough tomato-sauce salami"], pizza.PossiblePlates.Select(plate => string.Join(' ', plate.PlateIngredients.AsEnumerable())));
+        Assert.Equal(["dough tomato-sauce", "dough tomato-sauce salami"],
+            pizza.PossiblePlates.Select(plate => string.Join(' ', plate.PlateIngredients.AsEnumerable())));
         var plain = pizza.PossiblePlates[0];
         Assert.Equal(dough.TipsAmount[2] + sauce.TipsAmount[0], plain.PlatePrice);
         Assert.Equal(dough.TipsAmount[0] + sauce.TipsAmount[0], plain.BasePlatePrice);
@@ -45,7 +46,8 @@ public sealed class DefinitionTests
         using var game = new HubFixture();
         game.Enter();
         var wallet = game.Player.Inventory;
-        int[] Holdings() => [wallet.Gems, wallet.Cakes, .. Enum.GetValues<POWERUPS>().Select(kind => (int)wallet.GetPowerup(kind))];
+        int[] Holdings() =>
+            [(int)wallet.Gems, (int)wallet.Cakes, .. Enum.GetValues<POWERUPS>().Select(kind => (int)wallet.GetPowerup(kind))];
         var before = Holdings();
         var reward = new DailyLoginReward();
         reward.RemoteConfig([0, 1, 0, 3, 4, 5, 6, -7, 8, 9, 0, 11, 99]);

@@ -33,7 +33,8 @@ public sealed class GameMenuTests : IDisposable
             foreach (var customers in (int[])[1, 4, 11])
             {
                 for (var budget = customers; budget <= Math.Min(3, caps.Sum()) * customers; budget++)
-                    Assert.All(Deal(new() { Dishes = 1, MaxPlates = caps }, customers, dishes: budget), orders => Assert.Equal(budget, orders.Count));
+                    Assert.All(Deal(new() { Dishes = 1, MaxPlates = caps }, customers, dishes: budget),
+                        orders => Assert.Equal(budget, orders.Count));
             }
         }
     }
@@ -54,16 +55,19 @@ public sealed class GameMenuTests : IDisposable
     [InlineData(-3, 5)]
     [InlineData(40, 15)]
     public void ADishBudgetOutOfRangeIsClamped(int budget, int dealt) =>
-        Assert.All(Deal(new() { Dishes = 1, MaxPlates = [3, 3, 3, 3] }, 5, dishes: budget), orders => Assert.Equal(dealt, orders.Count));
+        Assert.All(Deal(new() { Dishes = 1, MaxPlates = [3, 3, 3, 3] }, 5, dishes: budget),
+            orders => Assert.Equal(dealt, orders.Count));
 
     [Fact]
     public void OrderSizesFollowTheWeightsUpToWhatTheCapsHold()
     {
-        Assert.All(Deal(new() { Time = 60, Dishes = 1, TwoPlate = 0.5f, MaxPlates = [2, 1, 0, 0] }, 99), orders => Assert.Equal(198, orders.Count));
+        Assert.All(Deal(new() { Time = 60, Dishes = 1, TwoPlate = 0.5f, MaxPlates = [2, 1, 0, 0] }, 99),
+            orders => Assert.Equal(198, orders.Count));
         Assert.All(Deal(new() { Likes = 1, MaxPlates = [1, 0, 0, 0] }, 5), orders => Assert.Equal(5, orders.Count));
 
         game.Hub.LoseReason = LoseReason.Customers;
-        Assert.All(Deal(new() { Dishes = 1, ThreePlate = 1, MaxPlates = [1, 1, 0, 0] }, 3), orders => Assert.Equal(6, orders.Count));
+        Assert.All(Deal(new() { Dishes = 1, ThreePlate = 1, MaxPlates = [1, 1, 0, 0] }, 3),
+            orders => Assert.Equal(6, orders.Count));
     }
 
     [Fact]
@@ -76,7 +80,8 @@ public sealed class GameMenuTests : IDisposable
         Assert.Equal("Can't Generate Plate Level", Failure(new() { Dishes = 1, MaxPlates = [2, 1, 0, 0] }));
         Assert.Equal("Can't Generate Generic Level", Failure(new() { Coins = 1, MaxPlates = [2, 0, 0, 0] }));
 
-        string Failure(LevelDifficultySO level) => Assert.Throws<InvalidOperationException>(() => new GameMenu(level, 4, 5, 50, pools)).Message;
+        string Failure(LevelDifficultySO level) =>
+            Assert.Throws<InvalidOperationException>(() => new GameMenu(level, 4, 5, 50, pools)).Message;
     }
 
     [Fact]

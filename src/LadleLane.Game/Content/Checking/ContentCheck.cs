@@ -34,7 +34,9 @@ public sealed class ContentCheck(GameContent content, ContentFiles files)
         return problems;
     }
 
-    /// <summary>Notes a problem unless the rule holds. Answers whether it does, so that rules which build on it can stand back.</summary>
+    /// <summary>
+    /// Notes a problem unless the rule holds. Answers whether it does, so that rules which build on it can stand back.
+    /// </summary>
     public bool Require(bool holds, ContentPlace place, string rule)
     {
         Tested++;

@@ -64,7 +64,8 @@ internal static class EventRules
         check.Require(level.Type != EVENT_TYPE.SEASONAL || restaurant.EventSceneName is not null, place["restaurant"],
             "the restaurant of a seasonal level has an eventSceneName");
         if (!check.Require(
-                EventLevel.Covers(level.IngredientLevels, restaurant.GetAllIngredients()) && EventLevel.Covers(level.ToolLevels, restaurant.GetAllTools()),
+                EventLevel.Covers(level.IngredientLevels, restaurant.GetAllIngredients())
+                    && EventLevel.Covers(level.ToolLevels, restaurant.GetAllTools()),
                 place["items"], "item levels run from 1 to 3, or are 0 for an absent item"))
         {
             return;

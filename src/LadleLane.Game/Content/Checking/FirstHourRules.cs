@@ -18,7 +18,8 @@ internal static class FirstHourRules
         if (HasLevels(check, first, 15))
         {
             CheckGates(check, first, gates: [], notGates: [1, 4, 8, 11]);
-            check.Require(KeyVariant(first, 6) == 1, first.LevelsPlace()[6], "the key is on variant 1, where the truck and festival unlock");
+            check.Require(KeyVariant(first, 6) == 1, first.LevelsPlace()[6],
+                "the key is on variant 1, where the truck and festival unlock");
             check.Require(KeyVariant(first, 14) is 1 or 2, first.LevelsPlace()[14],
                 "the key is on variant 1 or 2, or the starter offer swallows the completion reward");
             CheckFirstUpgradesAreAffordable(check, first);
@@ -30,7 +31,8 @@ internal static class FirstHourRules
 
     private static bool HasLevels(ContentCheck check, RestaurantSO restaurant, int count) =>
         !restaurant.RestaurantUnderConstruction
-        && check.Require(restaurant.Levels.Length >= count, restaurant.LevelsPlace(), $"the map's tutorial needs {count} levels here");
+        && check.Require(restaurant.Levels.Length >= count, restaurant.LevelsPlace(),
+            $"the map's tutorial needs {count} levels here");
 
     private static int KeyVariant(RestaurantSO restaurant, int level) =>
         Array.FindIndex(restaurant.Levels[level].LevelDifficulty, variant => variant.TicketLevel);
@@ -38,9 +40,11 @@ internal static class FirstHourRules
     private static void CheckGates(ContentCheck check, RestaurantSO restaurant, int[] gates, int[] notGates)
     {
         foreach (var level in gates)
-            check.Require(restaurant.Levels[level].PlateLevel, restaurant.LevelsPlace()[level]["gate"], "the level list needs a gate here");
+            check.Require(restaurant.Levels[level].PlateLevel, restaurant.LevelsPlace()[level]["gate"],
+                "the level list needs a gate here");
         foreach (var level in notGates)
-            check.Require(!restaurant.Levels[level].PlateLevel, restaurant.LevelsPlace()[level]["gate"], "the map's tutorial allows no gate here");
+            check.Require(!restaurant.Levels[level].PlateLevel, restaurant.LevelsPlace()[level]["gate"],
+                "the map's tutorial allows no gate here");
     }
 
     private static void CheckToolCards(ContentCheck check, RestaurantSO restaurant)
@@ -62,18 +66,22 @@ internal static class FirstHourRules
         var leastPay = restaurant.Levels.Take(WinsBeforeFirstUpgrades)
             .SelectMany(level => level.LevelDifficulty.Take(1))
             .Sum(won => won.Coins + won.Combos + won.Dishes * restaurant.DishAmount + won.Likes * restaurant.LikeAmount);
-        check.Require(cost <= leastPay, restaurant.Place()["zones"][0], $"the first two tool upgrades cost no more than four wins pay, {leastPay}");
+        check.Require(cost <= leastPay, restaurant.Place()["zones"][0],
+            $"the first two tool upgrades cost no more than four wins pay, {leastPay}");
     }
 
     private static void CheckUnlockPoints(ContentCheck check)
     {
         (POWERUPS Boost, int Restaurant, int Level)[] points =
-            [(POWERUPS.NO_BURN, 0, 11), (POWERUPS.MULTIPLY_COINS, 1, 19), (POWERUPS.FREEZE, 1, 22), (POWERUPS.INSTANT_COOK, 1, 23)];
+        [
+            (POWERUPS.NO_BURN, 0, 11), (POWERUPS.MULTIPLY_COINS, 1, 19), (POWERUPS.FREEZE, 1, 22), (POWERUPS.INSTANT_COOK, 1, 23),
+        ];
         foreach (var (boost, restaurant, level) in points)
         {
             var details = check.Content.PowerUpPrices.Powerups.ElementAtOrDefault((int)boost);
-            check.Require((details?.UnlockWorld, details?.UnlockRestaurant, details?.UnlockLevelInRestaurant) == (0, restaurant, level),
-                new ContentPlace(ContentPaths.Boosts, "powerups")[(int)boost], $"the map's tutorial shows {boost} at (0, {restaurant}, {level})");
+            var point = (details?.UnlockWorld, details?.UnlockRestaurant, details?.UnlockLevelInRestaurant);
+            check.Require(point == (0, restaurant, level), new ContentPlace(ContentPaths.Boosts, "powerups")[(int)boost],
+                $"the map's tutorial shows {boost} at (0, {restaurant}, {level})");
         }
 
         check.Require(check.Content.GameSettings.PieceOfCakeSO is { UnlockWorld: 0, UnlockRestaurant: 1, UnlockLevel: 21 },

@@ -23,9 +23,11 @@ internal static partial class ItemRules
                 CheckZone(check, place, zone);
             }
 
-            check.Require(restaurant.VariantKind == VariantKind.Plain || restaurant.Zones.Length == 4, restaurant.Place()["variantKind"],
+            check.Require(restaurant.VariantKind == VariantKind.Plain || restaurant.Zones.Length == 4,
+                restaurant.Place()["variantKind"],
                 "this kind of variant has caps for exactly four zones");
-            check.Require(restaurant.RecommendedTools.Concat(restaurant.RecommendedIngredients).All(advice => advice.UpgradeLevel < UpgradeLevels),
+            check.Require(restaurant.RecommendedTools.Concat(restaurant.RecommendedIngredients)
+                .All(advice => advice.UpgradeLevel < UpgradeLevels),
                 restaurant.Place()["toolAdvice, ingredientAdvice"], "an item is advised twice at most");
         }
     }
@@ -58,9 +60,11 @@ internal static partial class ItemRules
         foreach (var (index, ingredient) in ingredients.Index())
         {
             var at = place["ingredients"][index];
-            check.Require(ingredient.UnlockLevel >= zone.Plate.PlateTool.UnlockLevel, at["unlock"], "an unlocked ingredient has its plate");
+            check.Require(ingredient.UnlockLevel >= zone.Plate.PlateTool.UnlockLevel, at["unlock"],
+                "an unlocked ingredient has its plate");
             check.Require(
-                ingredient.CookedOn is null || zone.Tools.Any(tool => tool.Name == ingredient.CookedOn && tool.UnlockLevel <= ingredient.UnlockLevel),
+                ingredient.CookedOn is null
+                    || zone.Tools.Any(tool => tool.Name == ingredient.CookedOn && tool.UnlockLevel <= ingredient.UnlockLevel),
                 at["cookedOn"], "an unlocked ingredient has its tool, in its own zone");
         }
 
@@ -71,7 +75,8 @@ internal static partial class ItemRules
         }
 
         if (zone.Plate is NachoPlateDataSO)
-            check.Require(ingredients.DistinctBy(item => item.UnlockLevel).Count() == 1, place["ingredients"], "nacho colours unlock together");
+            check.Require(ingredients.DistinctBy(item => item.UnlockLevel).Count() == 1, place["ingredients"],
+                "nacho colours unlock together");
     }
 
     [GeneratedRegex("^[a-z0-9]+(-[a-z0-9]+)*$")]

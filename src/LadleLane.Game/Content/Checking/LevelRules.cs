@@ -21,7 +21,8 @@ internal static class LevelRules
                     "exactly one variant gives the key");
                 if (level.PlateLevel)
                     lastGate = index;
-                check.Require(index - lastGate != LongestRunWithoutGate, place["gate"], "there is a gate about every five levels");
+                check.Require(index - lastGate != LongestRunWithoutGate, place["gate"],
+                    "there is a gate about every five levels");
 
                 foreach (var (star, variant) in level.LevelDifficulty.Index())
                     VariantRules.Check(check, place["variants"][star], variant, Availability.OnLevel(restaurant, index));

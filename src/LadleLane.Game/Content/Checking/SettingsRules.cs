@@ -15,11 +15,13 @@ internal static class SettingsRules
         CheckGame(check, content.GameSettings);
         CheckCustomers(check, content.Customers);
 
-        check.Require(content.PowerUpPrices.Powerups.Length == Enum.GetValues<POWERUPS>().Length, new(ContentPaths.Boosts, "powerups"),
+        check.Require(content.PowerUpPrices.Powerups.Length == Enum.GetValues<POWERUPS>().Length,
+            new(ContentPaths.Boosts, "powerups"),
             "there is an entry for each of the 7 boosts");
 
         var days = content.Rewards.DailyLogin;
-        check.Require(days.Length == 7 && days.All(day => day.DailyLoginRewards.Length is 1 or 2), new(ContentPaths.Rewards, "dailyLogin"),
+        check.Require(days.Length == 7 && days.All(day => day.DailyLoginRewards.Length is 1 or 2),
+            new(ContentPaths.Rewards, "dailyLogin"),
             "there are 7 login days, each with one or two rewards");
 
         foreach (var (index, achievement) in content.Achievements.Index())
@@ -35,7 +37,8 @@ internal static class SettingsRules
         check.Require(settings.CloseRestaurantTime is >= 0 and <= 6, place["closeRestaurantTime"], "it is well under 10 seconds");
         check.Require(settings.MaxHearts == 5, place["maxHearts"], "there are 5 lives");
         check.Require(settings.GemToCoin > 0, place["gemToCoin"], "a gem buys some coins");
-        check.Require(settings.SupportedLanguanges.Count > 0, place["supportedLanguanges"], "there is a language to fall back on");
+        check.Require(settings.SupportedLanguanges.Count > 0, place["supportedLanguanges"],
+            "there is a language to fall back on");
 
         var (first, second) = (settings.SegmentationTier1, settings.SegmentationTier2);
         check.Require(first.High >= 100 && first.Low < first.High && first.High <= second.Low && second.Low < second.High,
@@ -52,10 +55,12 @@ internal static class SettingsRules
     private static void CheckCustomers(ContentCheck check, CustomersSO customers)
     {
         var place = new ContentPlace(ContentPaths.Customers, "maxCustomersWorld");
-        check.Require(customers.MaxCustomersWorld.Length == check.Content.WorldSettings.Length, place, "there is an entry for each world");
+        check.Require(customers.MaxCustomersWorld.Length == check.Content.WorldSettings.Length, place,
+            "there is an entry for each world");
         foreach (var (world, kinds) in customers.MaxCustomersWorld.Index())
         {
-            check.Require(kinds is >= FewestCustomerKinds and <= MostCustomerKinds && kinds <= customers.Customers.Length, place[world],
+            check.Require(kinds is >= FewestCustomerKinds and <= MostCustomerKinds && kinds <= customers.Customers.Length,
+                place[world],
                 "a world allows 4 to 10 of the listed customer kinds");
         }
     }

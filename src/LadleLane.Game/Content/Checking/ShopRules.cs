@@ -14,9 +14,12 @@ internal static class ShopRules
     public static void Check(ContentCheck check)
     {
         var shop = check.Content.GameSettings.InAppSO;
-        check.Require(shop.StarterPacks.Length >= 2, Catalogue["starterPacks"], "there are two or more, since the second is offered");
-        check.Require(shop.StarterPackDiscount.Length == shop.StarterPacks.Length, Catalogue["starterPackDiscount"], "each pack has a discount");
-        check.Require(shop.MomentumOffer.Length == 2, Catalogue["momentumOffer"], "there is one for non-payers and one for payers");
+        check.Require(shop.StarterPacks.Length >= 2, Catalogue["starterPacks"],
+            "there are two or more, since the second is offered");
+        check.Require(shop.StarterPackDiscount.Length == shop.StarterPacks.Length, Catalogue["starterPackDiscount"],
+            "each pack has a discount");
+        check.Require(shop.MomentumOffer.Length == 2, Catalogue["momentumOffer"],
+            "there is one for non-payers and one for payers");
         CheckProducts(check, shop.GetAllProducts());
         CheckSeasons(check, shop.SeasonalBundles);
         CheckSpendRows(check, shop);
@@ -31,7 +34,8 @@ internal static class ShopRules
             check.Require(product.PriceCents > 0, place["priceCents"], "a product has a price");
             check.Require(product.AnalyticIdentifier.Length > 8, place["analyticIdentifier"], "it is longer than 8 characters");
             if (product is BundleInApp bundle)
-                check.Require(bundle.Powerups.Length == Enum.GetValues<POWERUPS>().Length, place["powerups"], "there is an amount for each boost");
+                check.Require(bundle.Powerups.Length == Enum.GetValues<POWERUPS>().Length, place["powerups"],
+                    "there is an amount for each boost");
         }
     }
 
@@ -41,7 +45,8 @@ internal static class ShopRules
         check.Require(seasons.Select(season => season.Type).SequenceEqual(expected), Catalogue["seasonalBundles"],
             "the four seasons stand at their enumeration's index");
         foreach (var (index, season) in seasons.Index())
-            check.Require(IsDate(season.StartDate) && IsDate(season.EndDate), Catalogue["seasonalBundles"][index], "its dates exist in every year");
+            check.Require(IsDate(season.StartDate) && IsDate(season.EndDate), Catalogue["seasonalBundles"][index],
+                "its dates exist in every year");
 
         static bool IsDate(SerializableBundleDate date) =>
             date is { M: >= 1 and <= 12, D: >= 1 } && date.D <= DateTime.DaysInMonth(CommonYear, date.M);
@@ -51,10 +56,12 @@ internal static class ShopRules
     {
         var place = Catalogue["averageSegmentation"];
         var rows = shop.AverageSegmentation;
-        check.Require(rows is [var fallback, ..] && fallback.MinValue >= fallback.MaxValue, place[0], "row 0 is the fallback, with an empty band");
+        check.Require(rows is [var fallback, ..] && fallback.MinValue >= fallback.MaxValue, place[0],
+            "row 0 is the fallback, with an empty band");
         foreach (var (index, row) in rows.Index())
         {
-            check.Require(rows.Take(index).All(other => Math.Max(row.MinValue, other.MinValue) >= Math.Min(row.MaxValue, other.MaxValue)),
+            check.Require(rows.Take(index)
+                .All(other => Math.Max(row.MinValue, other.MinValue) >= Math.Min(row.MaxValue, other.MaxValue)),
                 place[index], "spend rows do not overlap");
             check.Require(shop.GetBundle(row.Bundle) is not null && row.Gems.All(pack => shop.GetInApp(pack) is not null),
                 place[index], "a row offers products that exist");

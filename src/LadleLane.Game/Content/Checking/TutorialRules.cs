@@ -32,7 +32,8 @@ internal static class TutorialRules
         {
             var at = place["steps"][index];
             var kind = step.RestaurantStepType;
-            check.Require(kind != RestaurantStepType.AddCustomer || previous != kind, at["step"], "no two AddCustomer steps follow each other");
+            check.Require(kind != RestaurantStepType.AddCustomer || previous != kind, at["step"],
+                "no two AddCustomer steps follow each other");
             previous = kind;
             if (step.KitchenElement is not { } item)
                 continue;
@@ -47,10 +48,12 @@ internal static class TutorialRules
     private static void CheckCustomers(ContentCheck check, ContentPlace place, LevelDifficultySO variant, Availability kitchen)
     {
         var customers = variant.Tutorial!.TutorialCustomers;
-        check.Require(variant.Time > 0 || customers.Length <= variant.NumberCustomers, place, "scripted customers count among the level's");
+        check.Require(variant.Time > 0 || customers.Length <= variant.NumberCustomers, place,
+            "scripted customers count among the level's");
         foreach (var (index, customer) in customers.Index())
         {
-            check.Require(customer.TutorialPlates.Length is > 0 and <= GameMenu.MaxDishes, place[index], "a customer orders 1 to 3 dishes");
+            check.Require(customer.TutorialPlates.Length is > 0 and <= GameMenu.MaxDishes, place[index],
+                "a customer orders 1 to 3 dishes");
             check.Require(customer.TutorialPlates.SelectMany(plate => plate.Ingredients).All(kitchen.Has), place[index],
                 "a customer orders only what the level has");
         }

@@ -26,7 +26,8 @@ internal static class VariantRules
 
         var prices = Array.ConvertAll(zones, kitchen.PricesIn);
         foreach (var (zone, cap) in variant.MaxPlates.Index())
-            check.Require(cap == 0 || prices[zone].Length > 0, place["maxPlates"][zone], "a cap above 0 needs a shown zone with an unlocked dish");
+            check.Require(cap == 0 || prices[zone].Length > 0, place["maxPlates"][zone],
+                "a cap above 0 needs a shown zone with an unlocked dish");
 
         // With no weights, orders are of one or two dishes.
         var drawsSizes = variant.Time > 0 || (variant.Coins == 0 && variant.Dishes == 0);

@@ -11,7 +11,8 @@ internal static class WorldRules
         foreach (var world in check.Content.WorldSettings)
         {
             var hasMap = check.Files.Exists($"{world.Folder}/map.json");
-            check.Require(hasMap || !world.Available, new(ContentPaths.World(world.Number), "available"), "an available world has a map");
+            check.Require(hasMap || !world.Available, new(ContentPaths.World(world.Number), "available"),
+                "an available world has a map");
             CheckKeysToUnlock(check, world);
         }
 
@@ -41,7 +42,8 @@ internal static class WorldRules
     {
         var restaurants = check.Content.Restaurants.ToList();
         var builtIn = GameUtils.GetAllScenes();
-        check.Require(builtIn.Contains(restaurants[0].SceneName), restaurants[0].Place()["sceneName"], "the first kitchen is built in");
+        check.Require(builtIn.Contains(restaurants[0].SceneName), restaurants[0].Place()["sceneName"],
+            "the first kitchen is built in");
 
         List<(ContentPlace Place, string Name)> scenes =
         [

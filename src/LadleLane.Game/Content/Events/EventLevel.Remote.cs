@@ -20,7 +20,9 @@ public sealed partial class EventLevel
         NewIngredients = new bool[IngredientLevels.Length];
     }
 
-    /// <summary>The restaurant that a record names, if it exists and the record has a sound level for each of its items.</summary>
+    /// <summary>
+    /// The restaurant that a record names, if it exists and the record has a sound level for each of its items.
+    /// </summary>
     internal static RestaurantSO? FindKitchen(SerializableEventLevel remote)
     {
         var restaurant = RunningGame.Worlds.ElementAtOrDefault(remote.World)?.Restaurants.ElementAtOrDefault(remote.Restaurant);
@@ -32,5 +34,6 @@ public sealed partial class EventLevel
     }
 
     internal static bool Covers(int[]? levels, IReadOnlyList<UpgradableSO> items) =>
-        levels?.Length == items.Count && items.Zip(levels).All(pair => pair.Second >= 0 && pair.Second <= pair.First.MaxIngredientLevel + 1);
+        levels?.Length == items.Count
+            && items.Zip(levels).All(pair => pair.Second >= 0 && pair.Second <= pair.First.MaxIngredientLevel + 1);
 }

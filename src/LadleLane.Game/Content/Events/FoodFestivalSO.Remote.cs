@@ -46,5 +46,6 @@ public sealed partial class FoodFestivalSO
         && Places().All(entry => entry.Variant.FitsRemoteLevel(remote.ElementAtOrDefault(entry.Place)));
 
     private IEnumerable<(int Place, LevelDifficultySO Variant)> Places() =>
-        FoodFestivalLevels.SelectMany((stall, group) => stall.Levels.Select((variant, index) => (group * LevelsInGroup + index, variant)));
+        FoodFestivalLevels.SelectMany((stall, group) =>
+            stall.Levels.Select((variant, index) => (group * LevelsInGroup + index, variant)));
 }

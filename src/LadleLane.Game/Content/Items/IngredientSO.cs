@@ -11,9 +11,11 @@ public sealed class IngredientSO : UpgradableSO
     [JsonIgnore]
     public PlateType PlateType { get; set; }
 
-    public void Init(int restaurantIndex, int zoneIndex, int ingredientIndex) => Place(restaurantIndex, zoneIndex, ingredientIndex);
+    public void Init(int restaurantIndex, int zoneIndex, int ingredientIndex) =>
+        Place(restaurantIndex, zoneIndex, ingredientIndex);
 
-    public override void SetUpgradableLevel(int level) => RunningGame.Restaurant.SetIngredientLevel(ZoneIndex, UpgradableIndex, level);
+    public override void SetUpgradableLevel(int level) =>
+        RunningGame.Restaurant.SetIngredientLevel(ZoneIndex, UpgradableIndex, level);
 
     /// <summary>Whether the level in play has this ingredient.</summary>
     public bool IsAvailable() => RunningGame.EventLevel is null ? UnlockLevel <= RunningGame.LevelNumber : EventLevel >= 0;

@@ -60,7 +60,8 @@ public abstract class UpgradableSO
 
     /// <summary>What upgrading improves: the tables that change from level to level.</summary>
     [JsonIgnore]
-    public BONUS_TYPE[] BonusType => field ??= [.. Enum.GetValues<BONUS_TYPE>().Where(bonus => GetTable(bonus).Distinct().Count() > 1)];
+    public BONUS_TYPE[] BonusType =>
+        field ??= [.. Enum.GetValues<BONUS_TYPE>().Where(bonus => GetTable(bonus).Distinct().Count() > 1)];
 
     public int[] GetTable(BONUS_TYPE bonus) => bonus switch
     {

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace LadleLane.Game.Content.Loading;
 
-/// <summary>The shapes of the content files. People write them, so comments are welcome and a misspelt field is an error.</summary>
+/// <summary>
+/// The shapes of the content files. People write them, so comments are welcome and a misspelt field is an error.
+/// </summary>
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     ReadCommentHandling = JsonCommentHandling.Skip,

@@ -10,7 +10,8 @@ internal static class ContentLoader
         var settings = files.ReadJson(ContentPaths.Game, Json.GameSettingsSO);
         settings.InAppSO = files.ReadJson(ContentPaths.Catalogue, Json.InAppSO);
 
-        var worldNumbers = Enumerable.Range(1, int.MaxValue).TakeWhile(number => number == 1 || files.Exists(ContentPaths.World(number)));
+        var worldNumbers =
+            Enumerable.Range(1, int.MaxValue).TakeWhile(number => number == 1 || files.Exists(ContentPaths.World(number)));
         WorldSettingsSO[] worlds = [.. worldNumbers.Select(number => LoadWorld(files, number))];
         RestaurantSO[] restaurants = [.. worlds.SelectMany(world => world.Restaurants)];
 
@@ -20,15 +21,18 @@ internal static class ContentLoader
             GameIDsSO = files.ReadJson(ContentPaths.Links, Json.GameIDsSO),
             Customers = files.ReadJson(ContentPaths.Customers, Json.CustomersSO),
             PowerUpPrices = files.ReadJson(ContentPaths.Boosts, Json.PowerUpPricesSO),
-            Achievements = Array.ConvertAll(files.ReadJson(ContentPaths.Achievements, Json.AchievementRowArray), row => row.Build()),
+            Achievements =
+                Array.ConvertAll(files.ReadJson(ContentPaths.Achievements, Json.AchievementRowArray), row => row.Build()),
             Rewards = files.ReadJson(ContentPaths.Rewards, Json.RewardTables),
             WorldSettings = worlds,
             FoodTruck = LoadRoute(ContentPaths.Truck, EVENT_TYPE.FOODTRUCK),
             SeasonalEvent = LoadRoute(ContentPaths.Seasonal, EVENT_TYPE.SEASONAL),
-            FoodFestival = files.ReadJson(ContentPaths.Festival, Json.FestivalFile).Build(new(ContentPaths.Festival), restaurants),
+            FoodFestival =
+                files.ReadJson(ContentPaths.Festival, Json.FestivalFile).Build(new(ContentPaths.Festival), restaurants),
         };
 
-        FoodTruckLevels LoadRoute(string path, EVENT_TYPE type) => files.ReadJson(path, Json.RouteFile).Build(new(path), type, restaurants);
+        FoodTruckLevels LoadRoute(string path, EVENT_TYPE type) =>
+            files.ReadJson(path, Json.RouteFile).Build(new(path), type, restaurants);
     }
 
     private static WorldSettingsSO LoadWorld(ContentFiles files, int number)
@@ -62,7 +66,8 @@ internal static class ContentLoader
     }
 
     private static TutorialLevelSO[] LoadTutorials(ContentFiles files, string path, RestaurantSO restaurant) => files.Exists(path)
-        ? [.. files.ReadJson(path, Json.Tutorials).Select(entry => entry.Value.Build(new(path, entry.Key), entry.Key, restaurant))]
+        ? [.. files.ReadJson(path, Json.Tutorials)
+            .Select(entry => entry.Value.Build(new(path, entry.Key), entry.Key, restaurant))]
         : [];
 }
 

@@ -8,7 +8,8 @@ internal sealed record RouteFile(VariantRow Defaults, EventLevelRow[] Levels, Da
         Defaults.RequireShareable(place["defaults"]);
         var route = new FoodTruckLevels
         {
-            FoodTruckType = type == EVENT_TYPE.SEASONAL ? FoodTruckLevels.FOODTRUCK_TYPE.SEASONAL : FoodTruckLevels.FOODTRUCK_TYPE.BASIC,
+            FoodTruckType =
+                type == EVENT_TYPE.SEASONAL ? FoodTruckLevels.FOODTRUCK_TYPE.SEASONAL : FoodTruckLevels.FOODTRUCK_TYPE.BASIC,
             Levels = [.. Levels.Select((level, index) => level.Build(place["levels"][index], type, Defaults, restaurants))],
             FinishReward = FinishReward,
         };
@@ -30,6 +31,8 @@ internal sealed record FestivalFile(VariantRow Defaults, EventLevelRow[][] Group
         };
     }
 
-    private FoodFestivalSO.FoodFestivalLevelDifficultySO BuildGroup(EventLevelRow[] levels, ContentPlace place, RestaurantSO[] restaurants) =>
-        new() { Levels = [.. levels.Select((level, index) => level.Build(place[index], EVENT_TYPE.FOOD_FESTIVAL, Defaults, restaurants))] };
+    private FoodFestivalSO.FoodFestivalLevelDifficultySO BuildGroup(EventLevelRow[] levels, ContentPlace place,
+        RestaurantSO[] restaurants) =>
+        new() { Levels = [.. levels.Select((level, index) =>
+            level.Build(place[index], EVENT_TYPE.FOOD_FESTIVAL, Defaults, restaurants))] };
 }

@@ -23,7 +23,8 @@ public sealed record LevelTable(VariantRow Defaults, LevelRow[] Levels)
         return [.. Levels.Select((level, index) => new LevelSO
         {
             PlateLevel = level.Gate,
-            LevelDifficulty = [.. level.Variants.Select((row, star) => BuildVariant(row, index, place["levels"][index]["variants"][star]))],
+            LevelDifficulty =
+                [.. level.Variants.Select((row, star) => BuildVariant(row, index, place["levels"][index]["variants"][star]))],
         })];
 
         LevelDifficultySO BuildVariant(VariantRow row, int levelIndex, ContentPlace at)
@@ -40,7 +41,8 @@ public sealed record LevelTable(VariantRow Defaults, LevelRow[] Levels)
     }
 
     private static string OneLine(VariantRow row) =>
-        JsonSerializer.Serialize(row, ContentJson.Default.VariantRow).Replace(",", ", ").Replace(":", ": ").Replace("{", "{ ").Replace("}", " }");
+        JsonSerializer.Serialize(row, ContentJson.Default.VariantRow).Replace(",", ", ").Replace(":", ": ").Replace("{", "{ ")
+            .Replace("}", " }");
 }
 
 /// <param name="Variants">For the first, second and third star.</param>

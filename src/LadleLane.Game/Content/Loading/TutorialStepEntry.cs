@@ -18,7 +18,8 @@ internal sealed record TutorialStepEntry(
         RestaurantStepType = Step,
         KitchenElement = Item is null ? null : restaurant.GetAllItems().Named(Item, place["item"]),
         StepText = Text,
-        ChefPosition = (Chef ?? [0, 0]) is [var x, var y] ? new Vector2(x, y) : throw place["chef"].Refuse("a position is [x, y]"),
+        ChefPosition =
+            (Chef ?? [0, 0]) is [var x, var y] ? new Vector2(x, y) : throw place["chef"].Refuse("a position is [x, y]"),
         Reverse = Reverse,
         CustomerMenuCircle = CircleOrder,
         EnableHand = Hand,

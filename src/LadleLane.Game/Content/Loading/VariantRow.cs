@@ -41,7 +41,8 @@ public sealed record VariantRow
     public List<LuckyDuckLevelSO.LuckyDuckCustomer>? LuckyDuckCustomers { get; set; }
 
     /// <param name="has">Whether the variant has an ingredient of the restaurant.</param>
-    internal LevelDifficultySO Build(ContentPlace place, VariantRow defaults, RestaurantSO restaurant, Predicate<IngredientSO> has)
+    internal LevelDifficultySO Build(ContentPlace place, VariantRow defaults, RestaurantSO restaurant,
+        Predicate<IngredientSO> has)
     {
         if ((Sizes ?? defaults.Sizes ?? [0, 0, 0]) is not [var one, var two, var three])
             throw place["sizes"].Refuse("there is one weight for each order size, 1 to 3");
@@ -70,7 +71,8 @@ public sealed record VariantRow
     /// <summary>Refuses, in a table's defaults, what only a single variant can say.</summary>
     internal void RequireShareable(ContentPlace place)
     {
-        if (Key is not null || Tutorial is not null || (Coins ?? Dishes ?? Likes ?? Combos ?? LevelCoins ?? LevelDish) is not null)
+        if (Key is not null || Tutorial is not null
+            || (Coins ?? Dishes ?? Likes ?? Combos ?? LevelCoins ?? LevelDish) is not null)
             throw place.Refuse("keys, goals, budgets and tutorials cannot be defaults");
     }
 
@@ -81,7 +83,8 @@ public sealed record VariantRow
         {
             LuckyDuckCustomers = LuckyDuckCustomers ?? [],
             CroqueMonsieurIngredients =
-                [.. restaurant.GetIngredients(0).Index().Where(entry => has(entry.Item)).Select(entry => (CroqueMonsieurIngredients)entry.Index)],
+                [.. restaurant.GetIngredients(0).Index().Where(entry => has(entry.Item))
+                    .Select(entry => (CroqueMonsieurIngredients)entry.Index)],
         },
         _ => new LevelDifficultySO(),
     };

@@ -59,7 +59,8 @@ public abstract class PlateDataSO
             PossiblePlates.Add(new CustomerPlate(PlateType, [.. positions.Select(position => Ingredients[position])]));
     }
 
-    public bool AreIngredientsAvailable(IReadOnlyList<int> positions) => positions.All(position => Ingredients[position].IsAvailable());
+    public bool AreIngredientsAvailable(IReadOnlyList<int> positions) =>
+        positions.All(position => Ingredients[position].IsAvailable());
 
     /// <summary>The pool from which a level's orders of this dish are drawn.</summary>
     public List<CustomerPlate> RandomizePossiblePlates()

@@ -8,7 +8,8 @@ public sealed class DailyRewards
 
     public bool WeekChange => DailyLoginRewards.Length > 1;
 
-    public DailyLoginReward GetDailyLoginReward(int day) => GetRewardAfter(RunningGame.Player.DailyRewardData.ClaimedRewardsPerDay[day]);
+    public DailyLoginReward GetDailyLoginReward(int day) =>
+        GetRewardAfter(RunningGame.Player.DailyRewardData.ClaimedRewardsPerDay[day]);
 
     /// <summary>What the day gives a player who has claimed it that often before.</summary>
     public DailyLoginReward GetRewardAfter(int claims) => DailyLoginRewards[claims % DailyLoginRewards.Length == 0 ? 0 : 1];

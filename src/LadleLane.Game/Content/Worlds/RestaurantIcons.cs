@@ -8,7 +8,8 @@ public sealed class RestaurantIcons(RestaurantSO restaurant)
         IconsOf(restaurant, zone.Tools)));
 
     private static ZonesIcons.UpgradablesIcons IconsOf(RestaurantSO restaurant, UpgradableSO item) =>
-        new([.. Enumerable.Range(1, item.MaxIngredientLevel + 1).Select(look => $"{restaurant.Folder}/icons#{item.Name}:{look}")]);
+        new([.. Enumerable.Range(1, item.MaxIngredientLevel + 1)
+            .Select(look => $"{restaurant.Folder}/icons#{item.Name}:{look}")]);
 
     private static ZonesIcons.UpgradablesIcons[] IconsOf(RestaurantSO restaurant, IEnumerable<UpgradableSO> items) =>
         [.. items.Select(item => IconsOf(restaurant, item))];

@@ -11,7 +11,8 @@ public sealed class WorldAssetBundleSO(WorldSettingsSO world)
     /// <summary>The world's picture in the world selector.</summary>
     public string Card { get; } = $"{world.Folder}/emblems#card";
 
-    public List<RestaurantIcons> RestaurantIcons { get; } = [.. world.Restaurants.Select(restaurant => new RestaurantIcons(restaurant))];
+    public List<RestaurantIcons> RestaurantIcons { get; } =
+        [.. world.Restaurants.Select(restaurant => new RestaurantIcons(restaurant))];
 
     /// <summary>An item's icon at an upgrade level. A join group wears the icon of its first member.</summary>
     public string? GetSprite(UpgradableSO item, int level)

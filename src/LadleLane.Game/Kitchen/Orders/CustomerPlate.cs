@@ -25,8 +25,11 @@ public sealed class CustomerPlate
     public bool Matches(PlateType dish, IReadOnlyList<IngredientSO> ingredients) =>
         dish == PlateType && ingredients.Count == PlateIngredients.Length && PlateIngredients.All(ingredients.Contains);
 
-    public override string ToString() =>
-        $"PlateType: {PlateType} Ingredients: {string.Concat(PlateIngredients.Select(item => $"{item.Name}, "))} price: {PlatePrice}";
+    public override string ToString()
+    {
+        var names = string.Concat(PlateIngredients.Select(ingredient => $"{ingredient.Name}, "));
+        return $"PlateType: {PlateType} Ingredients: {names} price: {PlatePrice}";
+    }
 
     private void SetPlatePrice()
     {

@@ -27,13 +27,15 @@ public sealed partial class GameMenu
     /// <summary>A bag of order sizes, each as often as its weight says.</summary>
     private List<int> MaxPlateProbability()
     {
-        List<int> bag = [.. Copies(1, currentLevel.OnePlate), .. Copies(2, currentLevel.TwoPlate), .. Copies(3, currentLevel.ThreePlate)];
+        List<int> bag =
+            [.. Copies(1, currentLevel.OnePlate), .. Copies(2, currentLevel.TwoPlate), .. Copies(3, currentLevel.ThreePlate)];
         if (bag.Count == 0)
             bag = [Chance.Range(1, 3), Chance.Range(1, 3), Chance.Range(1, 3)];
         GameUtils.Shuffle(bag);
         return bag;
 
-        static IEnumerable<int> Copies(int size, float weight) => Enumerable.Repeat(size, Math.Max(0, (int)MathF.Ceiling(weight)));
+        static IEnumerable<int> Copies(int size, float weight) =>
+            Enumerable.Repeat(size, Math.Max(0, (int)MathF.Ceiling(weight)));
     }
 
     /// <summary>Goes round the customers, a dish at a time, until the budget is spent.</summary>
@@ -53,9 +55,11 @@ public sealed partial class GameMenu
         return table;
     }
 
-    private bool CanGenerateLevelByPlateQuantity(int levelTotalPlates) => SumOfCaps * RestaurantCustomers.Count >= levelTotalPlates;
+    private bool CanGenerateLevelByPlateQuantity(int levelTotalPlates) =>
+        SumOfCaps * RestaurantCustomers.Count >= levelTotalPlates;
 
-    private int[][] EmptyTable(int customers) => [.. Enumerable.Range(0, customers).Select(_ => new int[maxQuantityPlateType.Length])];
+    private int[][] EmptyTable(int customers) =>
+        [.. Enumerable.Range(0, customers).Select(_ => new int[maxQuantityPlateType.Length])];
 
     private bool TryAddDish(int[] counts)
     {

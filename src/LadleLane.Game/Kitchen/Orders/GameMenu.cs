@@ -23,7 +23,8 @@ public sealed partial class GameMenu
     {
         this.currentLevel = currentLevel;
         this.levelPlates = levelPlates;
-        maxQuantityPlateType = [.. currentLevel.MaxPlates.Zip(levelPlates, (cap, pool) => pool.Count == 0 ? 0 : Math.Max(0, cap))];
+        maxQuantityPlateType =
+            [.. currentLevel.MaxPlates.Zip(levelPlates, (cap, pool) => pool.Count == 0 ? 0 : Math.Max(0, cap))];
         openZones = [.. Enumerable.Range(0, maxQuantityPlateType.Length).Where(zone => maxQuantityPlateType[zone] > 0)];
 
         var scripted = ScriptedCustomers();

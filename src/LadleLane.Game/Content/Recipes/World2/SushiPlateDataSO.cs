@@ -20,5 +20,6 @@ public sealed class SushiPlateDataSO : Recipe<SushiIngredients>
         where order.Length > 0
         select order;
 
-    private static SushiIngredients[][] Piece(SushiIngredients rice) => [[], [rice, rice + 1], [rice, rice + 2], [rice, rice + 3]];
+    private static SushiIngredients[][] Piece(SushiIngredients rice) =>
+        [[], [rice, rice + 1], [rice, rice + 2], [rice, rice + 3]];
 }

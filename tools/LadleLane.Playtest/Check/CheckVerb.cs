@@ -1,7 +1,7 @@
 using System.CommandLine;
 using LadleLane.Game.Content.Checking;
 
-namespace LadleLane.Playtest.Verbs;
+namespace LadleLane.Playtest.Check;
 
 /// <summary>Holds the content to its rules, and names the file, the field and the rule of whatever breaks one.</summary>
 public static class CheckVerb
