@@ -32,7 +32,7 @@ public sealed partial class GameController
         LoadStartScene(allowSave: false);
     }
 
-    private static void LoadStartScene(bool allowSave)
+    public static void LoadStartScene(bool allowSave)
     {
         // A restart may be accepted in a paused level, and the start scene waits in game time.
         Clock.Scale = 1;

@@ -5,8 +5,6 @@ namespace LadleLane.Game.App;
 /// <summary>What the executable hands the hub: where data lives, the settings and the outside services.</summary>
 public sealed record GameSetup(string DataFolder, AppSettings Settings, ServiceSet Services)
 {
-    public const string ProductName = "Ladle Lane";
-
     public string Version { get; init; } = typeof(GameSetup).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>Lets the debug panel open, and force a win or a loss.</summary>
@@ -22,8 +20,9 @@ public sealed record GameSetup(string DataFolder, AppSettings Settings, ServiceS
     public string ReadSavePassword() => Settings.SavePassword ?? SavePassword.ReadOrCreate(SavePasswordPath);
 
     /// <summary>Reads the folder's settings and starts the local services on the host's time, chance and log. The caller disposes of them.</summary>
+    /// <param name="bundleFolder">Stands in for the folder beside the executable, unless the settings name a source.</param>
     /// <exception cref="SetupException">A setting is bad, or a folder cannot be written.</exception>
-    public static GameSetup Open(string dataFolder, Host host)
+    public static GameSetup Open(string dataFolder, Host host, string? bundleFolder = null)
     {
         var settings = AppSettings.Load(dataFolder);
         try
@@ -31,7 +30,8 @@ public sealed record GameSetup(string DataFolder, AppSettings Settings, ServiceS
             Directory.CreateDirectory(dataFolder);
             if (settings.SavePassword is null)
                 SavePassword.ReadOrCreate(PasswordPathIn(dataFolder));
-            return new GameSetup(dataFolder, settings, LocalServices.Create(settings.Services, dataFolder, host.Time, host.Random, WriteToLog));
+            var services = settings.Services with { BundleSource = settings.Services.BundleSource ?? bundleFolder };
+            return new GameSetup(dataFolder, settings, LocalServices.Create(services, dataFolder, host.Time, host.Random, WriteToLog));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or System.Data.Common.DbException)
         {

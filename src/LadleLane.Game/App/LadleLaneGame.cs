@@ -1,5 +1,7 @@
+using LadleLane.Game.App.Bundles;
 using LadleLane.Game.Online.Account;
 using LadleLane.Game.Online.Analytics;
+using LadleLane.Game.Online.Dialogs;
 using LadleLane.Game.Online.Social;
 using LadleLane.Game.Shop.Ads;
 
@@ -15,7 +17,7 @@ public static class LadleLaneGame
     public static void Launch(GameSetup setup)
     {
         CreateManagers(setup, GameContent.Load(ContentFiles.Current));
-        Stage.Current.LoadScene("InitScene", _ => { });
+        SceneCatalogue.Load(GameController.StartScene);
     }
 
     /// <summary>Puts everything that outlives a scene on the stage, the hub first.</summary>
@@ -25,6 +27,9 @@ public static class LadleLaneGame
         GameController.Create(setup, content);
         stage.Keep(new AudioManager());
         stage.Keep(new PopUpManager());
+        stage.Keep(new SceneLoader());
+        stage.Keep(new AssetBundleManager());
+        stage.Keep(new ServiceDialogPresenter());
         stage.Keep(new FirebaseManager());
         stage.Keep(new TenjinManager());
         stage.Keep(new AdsManager());

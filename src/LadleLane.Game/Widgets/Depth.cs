@@ -6,6 +6,7 @@ public static class Depth
     public const int Windows = 100;
     public const int Rewards = 200;
     public const int Tutorial = 300;
+    public const int SceneCover = 350;
     public const int PopUps = 400;
     public const int Loading = 500;
     public const int ServiceDialogs = 600;

@@ -31,10 +31,10 @@ public static partial class Ui
         Art(Theme.Piece("ribbon", tone), width, 130).With(title.Stretched(92, 24).At(0, 10));
 
     /// <summary>A box to type in.</summary>
-    public static TextInput Input(float width = 280)
+    public static TextInput Input(float width = 280, int maxLength = 32)
     {
         var text = Heading(size: 34).Aligned(Anchor.Left).Stretched(20, 8);
         var caret = new Swatch(Theme.Ink).Sized(4, 44).Hidden();
-        return Art("ui/kit#input", width, 90).With(text, caret).Node.Attach(new TextInput(text, caret.Node));
+        return Art("ui/kit#input", width, 90).With(text, caret).Node.Attach(new TextInput(text, caret.Node) { MaxLength = maxLength });
     }
 }

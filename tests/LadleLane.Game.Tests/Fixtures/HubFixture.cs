@@ -85,6 +85,7 @@ public sealed class HubFixture : IDisposable
         StaticSnapshot.Restore();
         Stage = new Stage(host);
         Hub = GameController.Create(GameSetup.Open(DataFolder, host), GeneratedLevels.AddTo(GameContent.Load(host.Content)));
+        Stage.Keep(new SceneLoader());
         Hub.ResetGdt();
         for (var frame = 0; frame < 100 && !Hub.GlobalDateTime.IsInitialized(); frame++)
             Step();

@@ -64,6 +64,8 @@ public sealed class LinkingTests : OnlineFixture
         Assert.Equal((ACCOUNTLINKSTATE.GUEST, false), (Account.GetLinker!.GetCurrentState(), SceneLoader.IsBusyShown));
         Assert.False(popUps.AllPopUpClosed());
 
+        // This fixture has too few managers for the start scene.
+        Game.Stage.Find<SceneLoader>()!.Hide();
         popUps.Node.Find("Accept")!.Get<Button>()!.Press();
         Assert.Equal((true, false), (InitController.ForceCompare, Account.IsUserLogged));
         LogIn();

@@ -19,6 +19,9 @@ public sealed record GameOptions
 
     public bool IsTestingBuild { get; init; }
 
+    /// <summary>Has only the built-in content, as the executable does, so that a file missing from a bundle is missed.</summary>
+    public bool AsShipped { get; init; }
+
     /// <summary>Edits the freshly loaded content, for a game that skips the title screen.</summary>
     public Action<GameContent>? ChangeContent { get; init; }
 }

@@ -115,9 +115,11 @@ public sealed partial class HeadlessGame : IDisposable
     private GameSetup OpenStage()
     {
         StaticSnapshot.Restore();
-        var host = new Host { Content = new ContentFiles(Repository.ContentFolder), Preferences = preferences, Time = Time, Random = random, Log = Record };
+        var content = new ContentFiles(Options.AsShipped ? PackedContent.BuiltInFolder : Repository.ContentFolder);
+        var host = new Host { Content = content, Preferences = preferences, Time = Time, Random = random, Log = Record };
         Stage = new Stage(host);
-        return GameSetup.Open(DataFolder, host) with { IsTestingBuild = Options.IsTestingBuild, DeviceLanguage = Options.Language };
+        return GameSetup.Open(DataFolder, host, PackedContent.BundleFolder)
+            with { IsTestingBuild = Options.IsTestingBuild, DeviceLanguage = Options.Language };
     }
 
     private void GetReady()

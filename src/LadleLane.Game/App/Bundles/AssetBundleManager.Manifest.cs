@@ -12,6 +12,8 @@ public sealed partial class AssetBundleManager
 
     public bool ManifestReady => manifest is not null;
 
+    public bool IsFetchingManifest => manifestCoroutine.IsRunning;
+
     public void DownloadManifest()
     {
         manifestCoroutine.Stop();

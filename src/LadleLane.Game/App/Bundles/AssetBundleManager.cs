@@ -100,7 +100,7 @@ public sealed partial class AssetBundleManager : Component
     {
         if (!online)
         {
-            Log.Warning("NoInternet");
+            PopUpManager.instance.PromptPopUp(Localization.GetString("NoInternet.Title"), Localization.GetString("NoInternet.Desc"), Hub.RestartGame);
         }
         else if (!IsDownloading)
         {

@@ -6,7 +6,7 @@ public sealed class StoreFolder(GameIDsSO ids, GameSettingsSO settings)
     private const string Platform = "Android";
 
     private readonly string path =
-        $"{ids.FirebaseStorageUrl.Split("://")[^1]}/{GameSetup.ProductName.Replace(" ", "")}/{Platform}/{settings.AssetBundleVersion}".Trim('/');
+        $"{ids.FirebaseStorageUrl.Split("://")[^1]}/{LadleLaneGame.Title.Replace(" ", "")}/{Platform}/{settings.AssetBundleVersion}".Trim('/');
 
     public string ManifestPath => PathOf(Platform);
 

@@ -1,0 +1,32 @@
+using LadleLane.Game.App;
+
+namespace LadleLane.Game.Online.Dialogs;
+
+/// <summary>A service's window. It is answered once, and then closes and is gone.</summary>
+public abstract class DialogWindow : Component
+{
+    private Window window = null!;
+
+    /// <summary>Services wear purple, which tells their windows from the game's own.</summary>
+    protected Window Lay(string? titleKey, params IEnumerable<IElement?> content) =>
+        window = Ui.Window(titleKey, this, content).WithRibbon(Tone.Premium);
+
+    /// <summary>Makes a button's action of an answer.</summary>
+    protected Action Answering(Action answer) => () =>
+    {
+        if (window.IsClosing)
+            return;
+        window.Close(then: Node.Destroy);
+        answer();
+    };
+
+    /// <summary>A picture with a text beside it.</summary>
+    protected static Lineup Illustrated(string picture, string textKey) =>
+        Ui.Well(0, Ui.Row(32, Ui.Icon(picture, 280), Ui.Body(textKey, 600).Aligned(Anchor.Left))).Padded(36, 28);
+
+    protected Lineup AllowOrDecline(Action<bool> answer) => Ui.Row(36,
+        Ui.Button("Dialog.Decline", Tone.Info, Answering(() => answer(false))).Sized(380, Theme.ButtonSize.Y),
+        Ui.Button("Dialog.Allow", Tone.Go, Answering(() => answer(true))).Sized(380, Theme.ButtonSize.Y));
+
+    protected override void Shown() => AudioManager.Instance.PlayOpenSfx();
+}

@@ -1,0 +1,9 @@
+using LadleLane.Services.Social;
+
+namespace LadleLane.Game.Online.Dialogs;
+
+public sealed class PermissionWindow : DialogWindow
+{
+    public PermissionWindow(PermissionDialog dialog) =>
+        Lay("Neighbours.Name", Illustrated("ui/rewards#neighbours", "Permission.Desc"), AllowOrDecline(dialog.Answer));
+}
