@@ -5,6 +5,8 @@ public static class Depth
 {
     public const int Windows = 100;
     public const int Rewards = 200;
+    public const int CurrencyBar = 210;
+    public const int FlyingRewards = 220;
     public const int Tutorial = 300;
     public const int SceneCover = 350;
     public const int PopUps = 400;
