@@ -53,8 +53,6 @@ public sealed partial class RestaurantPanelController : Component
     /// <summary>Has the list's next fill select the level of the objective event.</summary>
     public void OpenForEvent() => openForEvent = true;
 
-    public void SetFindKey(bool v, int lwk) { }
-
     public void SelectLevels()
     {
         ShowSection(RestaurantLevelsDetails);
