@@ -40,7 +40,7 @@ public sealed partial class LevelSelector
     {
         var selector = new LevelSelector();
         selector.keyGroup = Ui.Area(60, 60, selector.glowKey, Ui.Icon("key", 60)).Named("Key");
-        selector.Named($"Level{index + 1}").Sized(Size).Hidden().Carrying(selector.anim).With(
+        selector.Node.Named($"Level{index + 1}").Sized(Size).Hidden().Carrying(selector.anim).With(
             selector.face,
             selector.levelLook = Ui.Layer("Level", selector.numberText, selector.lockIcon, selector.farmIcon,
                 selector.starProgress.At(0, -50).With(selector.starReplayIcon, selector.keyGroup)),

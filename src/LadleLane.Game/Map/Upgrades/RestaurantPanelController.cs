@@ -20,7 +20,7 @@ public sealed partial class RestaurantPanelController : Component
 
     /// <summary>Opens on the hub's current restaurant, if the player has the keys for it.</summary>
     /// <param name="flIndex">The index in the world of the restaurant's first level.</param>
-    public void SetRestaurant(WorldMenuController wmc, int flIndex, int restIndex)
+    public void SetRestaurant(int flIndex, int restIndex)
     {
         if (Hub.PlayerData.Progress.GetKeys() < Hub.CurrentRestaurant.KeysToUnlock)
             OnInsufficientKeys?.Invoke(restIndex);
