@@ -1,4 +1,5 @@
 using LadleLane.Game.App.Start;
+using LadleLane.Game.Map;
 
 namespace LadleLane.Game.App.Scenes;
 
@@ -10,6 +11,7 @@ public static class SceneCatalogue
     private static IElement? Build(string name) => name switch
     {
         GameController.StartScene => InitController.Build(),
+        _ when Array.FindIndex(GameController.Instance.WorldSettings, world => world.SceneName == name) is >= 0 and var index => WorldMenuController.Build(index),
         _ => null,
     };
 }

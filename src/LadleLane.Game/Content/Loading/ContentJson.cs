@@ -24,6 +24,7 @@ namespace LadleLane.Game.Content.Loading;
 [JsonSerializable(typeof(AchievementRow[]))]
 [JsonSerializable(typeof(RewardTables))]
 [JsonSerializable(typeof(WorldFile))]
+[JsonSerializable(typeof(WorldMapFile))]
 [JsonSerializable(typeof(RestaurantFile))]
 [JsonSerializable(typeof(LevelTable))]
 [JsonSerializable(typeof(Dictionary<string, TutorialEntry>), TypeInfoPropertyName = "Tutorials")]

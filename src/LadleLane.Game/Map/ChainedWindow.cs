@@ -1,0 +1,37 @@
+namespace LadleLane.Game.Map;
+
+/// <summary>What the windows of the chain share. One that overrides <see cref="Hidden"/> must call the base.</summary>
+public abstract class ChainedWindow : Component, IWindowFlux
+{
+    private Action? onCloseOnce;
+
+    /// <summary>The latest chain that held this window.</summary>
+    protected GameWindowFlux? Flux { get; private set; }
+
+    public abstract bool ShouldShow();
+
+    public virtual void OpenWindow() => this.Show();
+
+    public virtual bool EndFlux() => false;
+
+    public virtual bool OpenRestaurantAfter() => true;
+
+    public void AddToCloseAction(Action onClose) => onCloseOnce += onClose;
+
+    public void CancelFlux() => onCloseOnce = null;
+
+    public void SetGameWindowFlux(GameWindowFlux gameWindowFlux) => Flux = gameWindowFlux;
+
+    /// <summary>Closes through the window's <see cref="WindowCloser"/>.</summary>
+    public void CloseWindow() => Node.Get<WindowCloser>()!.CloseWindow();
+
+    protected override void Hidden()
+    {
+        var actions = onCloseOnce;
+        onCloseOnce = null;
+
+        // A window that goes down with its scene was never closed, and there is nothing left to open.
+        if (!Node.IsShown)
+            actions?.Invoke();
+    }
+}

@@ -1,0 +1,84 @@
+using LadleLane.Game.App;
+using LadleLane.Game.Online.Analytics;
+using LadleLane.Game.Online.Social;
+using LadleLane.Game.Player;
+using RewardState = LadleLane.Game.Player.RestaurantData.RESTAURANT_REWARD;
+
+namespace LadleLane.Game.Map.Panels;
+
+/// <summary>Grants the reward for finishing a restaurant. A world's last restaurant also opens the next world.</summary>
+public sealed partial class RestaurantCompletedPanel : Component
+{
+    // Where the content was taken to end: the fortieth level of the last world's first restaurant.
+    private const int FinalWorld = 3;
+    private const int FinalLevel = 39;
+
+    private Label restaurantName = null!;
+    private Image logo = null!;
+    private Label amountGems = null!;
+    private Label amountInfiniteLife = null!;
+    private WindowCloser closer = null!;
+    private DailyLoginReward reward = null!;
+    private WorldInterface wi = null!;
+    private int restaurantIndex;
+    private int lastRestaurantIndex;
+
+    /// <summary>The amount is 0, because the gems have been credited.</summary>
+    public static event Action<Vector2, int>? GemFeedback;
+
+    private static GameController Hub => GameController.Instance;
+
+    private static PlayerProgressData Progress => Hub.PlayerData.Progress;
+
+    private RestaurantData Record => Progress.CurrentWorldData.Restaurants[restaurantIndex];
+
+    private bool HasFinishedEverything =>
+        Progress.GetLastWorldUnlocked() == FinalWorld && Progress.CurrentWorldIndex == FinalWorld
+        && Progress.GetLastRestaurantUnlockedInWorld(FinalWorld) <= 0
+        && Progress.GetLastLevelInRestaurant(FinalWorld, 0) == FinalLevel
+        && Record.GetLevel(FinalLevel) is { HasAllStars: true };
+
+    public void ShowRewardPanel(DailyLoginReward reward, int restaurantIndex, int lastRestaurantIndex, WorldInterface wi)
+    {
+        (this.reward, this.restaurantIndex, this.lastRestaurantIndex, this.wi) = (reward, restaurantIndex, lastRestaurantIndex, wi);
+        Log.Info("BUGFULLRESTAURANT open reward panel");
+        AudioManager.Instance.PlaySfxClip("reward-big");
+        var restaurant = Hub.CurrentWorld.Restaurants[restaurantIndex];
+        restaurantName.Text = Localization.GetString(restaurant.LocalizationKey);
+        logo.SetPicture(restaurant.Logo);
+        amountGems.SetNumber(reward.Gems);
+        amountInfiniteLife.Text = $"{reward.InfiniteLivesTime}'";
+
+        // Saved at once, so that the reward is offered again if the game ends before the claim.
+        Record.FullRestaurantReward = RewardState.GIVING;
+        Hub.DataManager.RequestLocalSave();
+        this.Show();
+    }
+
+    public void GiveReward()
+    {
+        if (Record.FullRestaurantReward == RewardState.GIVEN)
+            return;
+        var (world, restaurant) = (Progress.CurrentWorldIndex + 1, restaurantIndex + 1);
+        FirebaseManager.Instance.LogSimpleEvent($"FinishW{world}R{restaurant}");
+        FacebookManager.Instance.LogFinishRestaurant(world, restaurant);
+        if (restaurantIndex >= lastRestaurantIndex)
+            OpenNextWorld();
+
+        Record.FullRestaurantReward = RewardState.GIVEN;
+        wi.CurrencyPanel.DontUpdateNextGems();
+        reward.ConsumeReward();
+        GemFeedback?.Invoke(amountGems.Node.WorldPosition, 0);
+        if (HasFinishedEverything)
+            wi.OpenUndeConstrucionPanel();
+        closer.CloseWindow();
+    }
+
+    private void OpenNextWorld()
+    {
+        var next = Progress.CurrentWorldIndex + 1;
+        Progress.CheckUnlockWorld(next);
+        if (next < Hub.GetAvailableWorlds())
+            wi.ShowTravelTutorial();
+    }
+}
