@@ -1,4 +1,6 @@
+using LadleLane.Game.Shop.Purchases;
 using LadleLane.Game.Tests.Fixtures;
+using LadleLane.Services.Store;
 
 namespace LadleLane.Game.Tests.App.Start;
 
@@ -91,6 +93,23 @@ public sealed class StartFaultTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_cut_short_by_a_crash_is_delivered_once_after_the_next_Play()
+    {
+        var pack = game.Hub.InAppPurchases.InAppPurchases[0];
+        game.Hub.InAppManager.BuyProductID(pack.Name, new SilentTill());
+        game.Press("PurchaseWindow/PurchaseSheet.Buy");
+        Assert.Equal(Gems, game.Player.Inventory.Gems);
+
+        for (var start = 0; start < 2; start++)
+        {
+            game.Relaunch(crash: true);
+            game.PressPlay();
+            game.WaitForScene("World1");
+            Assert.Equal(Gems + pack.Amount, game.Player.Inventory.Gems);
+        }
+    }
+
+    [Fact]
     public void With_the_plug_pulled_the_game_is_entered_all_the_same()
     {
         game.Relaunch();
@@ -116,5 +135,18 @@ public sealed class StartFaultTests : IDisposable
         game.WaitForScene("World1");
         using var cloud = game.Hub.DataManager.CloudData.GetCloudSave();
         Assert.Equal(Gems, cloud.Inventory.Gems);
+    }
+
+    private sealed class SilentTill : IIAPPanel
+    {
+        public void GiveIAP(Product product) => Assert.Fail("The game should have crashed before the delivery.");
+
+        public void SendAnalytic(Product product)
+        {
+        }
+
+        public void ShowFeedBack(Product product)
+        {
+        }
     }
 }
