@@ -1,5 +1,7 @@
 using LadleLane.Game.Map.Buildings;
 using LadleLane.Game.Map.Panels;
+using LadleLane.Game.Map.Upgrades;
+using LadleLane.Game.Rewards.Quests;
 
 namespace LadleLane.Game.Map;
 
@@ -18,14 +20,16 @@ public sealed partial class WorldInterface
     /// <summary>Carries a restaurant's index. Only a world map listens.</summary>
     public event Action<int>? OnRequestOpenRestaurant;
 
+    public RestaurantPanelController RestaurantPanel { get; private set; } = null!;
+
     public RestaurantCompletedPanel CompleteRestaurantPanel { get; private set; } = null!;
 
     /// <summary>The marker of the next restaurant. The map moves it to its building.</summary>
     public NewRestaurantPanel NewRestaurantPanel { get; private set; } = null!;
 
-    public void OpenRestaurantPanel(WorldMenuController wmc, int firstLevelIndex, int restaurantIndex)
+    public void OpenRestaurantPanel(int firstLevelIndex, int restaurantIndex)
     {
-        //PANEL RestaurantPanel.SetRestaurant(wmc, firstLevelIndex, restaurantIndex);
+        RestaurantPanel.SetRestaurant(firstLevelIndex, restaurantIndex);
         UpdateGameEventButton();
     }
 
@@ -38,6 +42,25 @@ public sealed partial class WorldInterface
     /// <summary>Asks for the furthest restaurant that has been opened, or the first in a world where none has.</summary>
     public void RequestOpenLastRestaurant() =>
         OnRequestOpenRestaurant?.Invoke(Math.Max(0, Player.Progress.GetLastRestaurantUnlockedInWorld(Player.CurrentWorld)));
+
+    /// <summary>Follows the daily quest's answer: a level, -1 for any level, or the window that sends lives.</summary>
+    public void OnLevelForQuestFound(int restaurantIndex, int levelIndex)
+    {
+        Log.Info($"OnLevelForQuestFound {restaurantIndex}, {levelIndex}");
+        switch (restaurantIndex)
+        {
+            case >= 0:
+                RestaurantPanel.SetOverrideSelect(levelIndex);
+                OnRequestOpenRestaurant?.Invoke(restaurantIndex);
+                break;
+            case -1:
+                RequestOpenLastRestaurant();
+                break;
+            case DailyQuestManager.SendLivesView:
+                OpenSendPanel();
+                break;
+        }
+    }
 
     public void FindKeysInWorld() => OnFindKeysInWorld?.Invoke();
 
@@ -52,16 +75,22 @@ public sealed partial class WorldInterface
 
     private void AddRestaurants()
     {
-        //PANEL RestaurantPanel = AddWindow(RestaurantPanelController.Build());
+        RestaurantPanel = AddWindow(RestaurantPanelController.Build());
         insufficientKeysPanel = AddWindow(InsufficientKeysPanel.Build());
         CompleteRestaurantPanel = AddWindow(RestaurantCompletedPanel.Build());
         comingSoonPanel = AddWindow(ComingSoonPanel.Build());
         NewRestaurantPanel = Node.Add(NewRestaurantPanel.Build());
     }
 
+    private void InitRestaurants() => WhileShown(
+        () => DailyQuestManager.OnLevelForQuestFound += OnLevelForQuestFound,
+        () => DailyQuestManager.OnLevelForQuestFound -= OnLevelForQuestFound);
+
     private IEnumerator<Wait> ShowComingSoonLater()
     {
         yield return Wait.Seconds(ComingSoonDelay);
         ShowComingSoonPanel();
     }
+
+    partial void OpenSendPanel();
 }

@@ -24,6 +24,7 @@ public sealed partial class WorldInterface : Component
     public void Init(WORLD_INTERFACE_MODE mode)
     {
         Mode = mode;
+        InitRestaurants();
         InitWallet();
         InitDailyRewards();
         InitEventButton();

@@ -1,3 +1,4 @@
+using LadleLane.Game.Map.Levels;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Map;
@@ -14,7 +15,7 @@ public sealed partial class WorldMenuController
 
     public void UpdateRestaurantImages()
     {
-        //PANEL RestaurantLevelsDetails.OnInstantiateLevels -= UpdateRestaurantImages;
+        RestaurantLevelsDetails.OnInstantiateLevels -= UpdateRestaurantImages;
         var keys = Progress.GetKeys();
         var next = FindNextNewRestaurant(keys);
         foreach (var (index, building) in WorldRestaurants.Index())
@@ -39,7 +40,7 @@ public sealed partial class WorldMenuController
         WorldInterface.WindowIn(ChainSlot.SpecialOffer)?.AddToCloseAction(() =>
         {
             SelectRestaurant(r);
-            //PANEL RestaurantLevelsDetails.OnInstantiateLevels += UpdateRestaurantImages;
+            RestaurantLevelsDetails.OnInstantiateLevels += UpdateRestaurantImages;
         });
     }
 

@@ -7,8 +7,8 @@ public sealed partial class WorldMenuController
 {
     public void OpenRestaurant(int restaurantIndex)
     {
-        //PANEL if (!WorldInterface.RestaurantPanel.RestaurantLevelsDetails.OpeningLevelsPanel)
-        SelectRestaurant(restaurantIndex);
+        if (!WorldInterface.RestaurantPanel.RestaurantLevelsDetails.OpeningLevelsPanel)
+            SelectRestaurant(restaurantIndex);
     }
 
     /// <summary>Opens the restaurant's panel, or plays its unlock ceremony if that is still to come.</summary>
@@ -27,7 +27,7 @@ public sealed partial class WorldMenuController
 
         Progress.SetCurrentRestaurantIndex(restaurantIndex);
         var firstLevelIndex = RestaurantsSO.Take(restaurantIndex).Sum(restaurant => restaurant.Levels.Length);
-        WorldInterface.OpenRestaurantPanel(this, firstLevelIndex, restaurantIndex);
+        WorldInterface.OpenRestaurantPanel(firstLevelIndex, restaurantIndex);
     }
 
     public void OpenRestaurantForGameEvent(GameEventLevel level)
@@ -38,7 +38,7 @@ public sealed partial class WorldMenuController
             return;
         }
 
-        //PANEL WorldInterface.OpenForEvent();
+        WorldInterface.RestaurantPanel.OpenForEvent();
         SelectRestaurant(level.Restaurant);
     }
 
@@ -50,7 +50,7 @@ public sealed partial class WorldMenuController
         if (FindKeyLevel() is not var (restaurant, level))
             return;
         Progress.SetCurrentRestaurantIndex(restaurant);
-        //PANEL WorldInterface.SetFindRestaurantKey(level);
+        WorldInterface.RestaurantPanel.SetOverrideSelect(level);
         SelectRestaurant(restaurant);
     }
 
@@ -65,7 +65,7 @@ public sealed partial class WorldMenuController
         else if ((keyLevel ?? FindUnfinishedLevel()) is var (restaurant, level))
         {
             Progress.SetCurrentRestaurantIndex(restaurant);
-            //PANEL WorldInterface.RestaurantPanel.SetOverrideSelect(level);
+            WorldInterface.RestaurantPanel.SetOverrideSelect(level);
             SelectRestaurant(restaurant);
         }
     }

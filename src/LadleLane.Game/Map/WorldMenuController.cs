@@ -1,6 +1,8 @@
 using LadleLane.Game.App;
 using LadleLane.Game.Map.Buildings;
+using LadleLane.Game.Map.Levels;
 using LadleLane.Game.Map.Panels;
+using LadleLane.Game.Map.Upgrades;
 using LadleLane.Game.Online.Account;
 using LadleLane.Game.Online.TitleData;
 using LadleLane.Game.Player;
@@ -55,8 +57,8 @@ public sealed partial class WorldMenuController(int myWorldIndex) : Component
 
     protected override void Shown()
     {
-        //PANEL RestaurantPanelController.OnInsufficientKeys += PromptInsufficientKeysWindow;
-        //PANEL RestaurantLevelsDetails.OnGiveFullRestaurantReward += GiveUnlockRestaurantReward;
+        RestaurantPanelController.OnInsufficientKeys += PromptInsufficientKeysWindow;
+        RestaurantLevelsDetails.OnGiveFullRestaurantReward += GiveUnlockRestaurantReward;
         InsufficientKeysPanel.OnFindKeys += FindKeysInWorld;
         WorldInterface.OnFindKeysInWorld += FindKeysInWorld;
         WorldInterface.OnFindPlayableLevel += FindPlayableLevel;
@@ -81,9 +83,9 @@ public sealed partial class WorldMenuController(int myWorldIndex) : Component
 
     protected override void Hidden()
     {
-        //PANEL RestaurantPanelController.OnInsufficientKeys -= PromptInsufficientKeysWindow;
-        //PANEL RestaurantLevelsDetails.OnGiveFullRestaurantReward -= GiveUnlockRestaurantReward;
-        //PANEL RestaurantLevelsDetails.OnInstantiateLevels -= UpdateRestaurantImages;
+        RestaurantPanelController.OnInsufficientKeys -= PromptInsufficientKeysWindow;
+        RestaurantLevelsDetails.OnGiveFullRestaurantReward -= GiveUnlockRestaurantReward;
+        RestaurantLevelsDetails.OnInstantiateLevels -= UpdateRestaurantImages;
         InsufficientKeysPanel.OnFindKeys -= FindKeysInWorld;
         WorldInterface.OnFindKeysInWorld -= FindKeysInWorld;
         WorldInterface.OnFindPlayableLevel -= FindPlayableLevel;
