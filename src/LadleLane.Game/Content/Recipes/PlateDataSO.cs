@@ -11,6 +11,9 @@ public abstract class PlateDataSO
     /// <summary>The id behind the dish's text key and icon.</summary>
     public string Name { get; set; } = "";
 
+    /// <summary>Its restaurant's folder, which holds its pictures.</summary>
+    public string Folder { get; set; } = "";
+
     public PlateType PlateType { get; set; }
 
     /// <summary>A double press does not throw it away.</summary>
