@@ -42,7 +42,10 @@ public sealed class RestaurantSO
         foreach (var level in Levels)
             level.InitLevelSettings(this);
         foreach (var (zoneIndex, zone) in Zones.Index())
+        {
             zone.Init(restaurantIndex, zoneIndex);
+            zone.Plate.Folder = Folder;
+        }
     }
 
     public List<IngredientSO> GetIngredients(int zoneIndex) => Zones[zoneIndex].GetIngredients();
