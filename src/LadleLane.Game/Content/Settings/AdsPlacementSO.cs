@@ -13,6 +13,10 @@ public sealed class AdsPlacementSO
     public string GemRewarded { get; set; } = "";
     public string OnePieceOfCake { get; set; } = "";
     public string OneLife { get; set; } = "";
+    public string InGameTenSeconds { get; set; } = "";
+    public string InGameTenSecondsFoodTruck { get; set; } = "";
+    public string InGameOneCustomer { get; set; } = "";
+    public string InGameOneCustomerFoodTruck { get; set; } = "";
     public string InGameDoubleCoins { get; set; } = "";
     public string MisteryGift { get; set; } = "";
     public string CoinChest { get; set; } = "";

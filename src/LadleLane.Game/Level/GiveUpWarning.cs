@@ -1,0 +1,33 @@
+namespace LadleLane.Game.Level;
+
+/// <summary>Shows what giving up the level would cost, and asks once more.</summary>
+public sealed class GiveUpWarning : Component
+{
+    private Window window = null!;
+
+    public static GiveUpWarning OfStreak(Action? stay, Action giveUp) =>
+        Build("GiveUp.Streak", Ui.Art("events/emblems#banner-streak", 480, 300), stay, giveUp).Named("BreakStreakWarning");
+
+    public static GiveUpWarning OfFoodTruck(Action? stay, Action giveUp) =>
+        Build("GiveUp.FoodTruck", Ui.Art("events/emblems#banner-truck", 480, 300), stay, giveUp).Named("FoodTruckWarning");
+
+    public void Open() => window.Open();
+
+    private static GiveUpWarning Build(string messageKey, IElement stake, Action? stay, Action giveUp)
+    {
+        var warning = new GiveUpWarning();
+        warning.window = Ui.Window("GiveUp.Title", warning,
+            stake,
+            Ui.Body(messageKey, 840),
+            Ui.Row(48,
+                Ui.Button("GiveUp.Confirm", Tone.Stop, () => warning.Answer(giveUp)).Sized(380, 116),
+                Ui.Button("GiveUp.Stay", Tone.Go, () => warning.Answer(stay)).Sized(380, 116)));
+        return warning;
+    }
+
+    private void Answer(Action? answer)
+    {
+        this.Hide();
+        answer?.Invoke();
+    }
+}

@@ -1,0 +1,94 @@
+using LadleLane.Game.App;
+using LadleLane.Game.Online.Analytics;
+using LadleLane.Game.Shop.Ads;
+
+namespace LadleLane.Game.Level.Results;
+
+// The hub has only noted the coins and gems; the claim credits them. The key is the player's already.
+public sealed partial class WinPanel
+{
+    private const float SecondsBeforeLeaving = 1.5f;
+
+    private CurrencyFeedback coinsFeedback = null!;
+    private CurrencyFeedback gemsFeedback = null!;
+    private CurrencyFeedback keysFeedback = null!;
+    private bool claim;
+    private bool isLeaving;
+
+    private static string DoublePlacement => Hub.GameSettings.AdsPlacements.InGameDoubleCoins;
+
+    public void DoubleCoinsButton() => AdsManager.instance.ShowRewarded(DoubleCoins, doubleRewardButton.Hide, DoublePlacement);
+
+    public void ClaimButton()
+    {
+        if (claim)
+            return;
+        claim = true;
+        doubleRewardButton.Hide();
+        claimButton.Hide();
+        if (Hub.CurrentLevel.EventLevel is not null)
+        {
+            LevelExit.ToMap();
+            return;
+        }
+
+        if (Hub.GetLastGameGems() > 0)
+            ClaimGems(Hub.GetLastGameGems());
+        if (Hub.GetLastGameCoins() > 0)
+            ClaimCoins(Hub.GetLastGameCoins());
+        else
+            FeedbackFinish();
+        if (Hub.CurrentLevel.TicketLevel && !Hub.IsFarmLevel)
+        {
+            keysFeedback.OnAnimationFinished += FeedbackFinish;
+            keysFeedback.ShowCoinsFrom(keysBanner.Icon.Node);
+        }
+    }
+
+    public void FeedbackFinish()
+    {
+        topBar.UpdateKeysBanner();
+        if (!isLeaving)
+            Run(ReturnToMap());
+    }
+
+    private void DoubleCoins()
+    {
+        Player.FirstDailyCoinReward = true;
+        Hub.DoubleLastGameCoins();
+        doubleRewardButton.Hide();
+        Run(coinsBanner.Amount.CountUp(Game.CurrentCoins, 2 * Game.CurrentCoins));
+        coinsBanner.React(Motions.Punch);
+        AudioManager.Instance.PlayUiClip("coins");
+        Player.LastCoinVideoReward = Hub.GetTimeWithLocalZoneOffset();
+        FirebaseManager.Instance.LogShowDoubleCoinsSeen();
+    }
+
+    private void ClaimGems(int gems)
+    {
+        topBar.DontUpdateNextGems();
+        Player.Inventory.AddGems(gems);
+        gemsFeedback.OnFirstArrive += () => AudioManager.Instance.PlayUiClip("gems");
+        gemsFeedback.ShowCoinsFrom(hardcurrencyBanner.Icon.Node);
+    }
+
+    private void ClaimCoins(int coins)
+    {
+        topBar.DontUpdateNextCoins();
+        Player.Inventory.AddCoins(coins);
+        coinsFeedback.OnFirstArrive += () =>
+        {
+            AudioManager.Instance.PlayUiClip("coins");
+            topBar.UpdateValues();
+        };
+        coinsFeedback.OnAnimationFinished += FeedbackFinish;
+        coinsFeedback.ShowCoinsFrom(coinsBanner.Icon.Node);
+    }
+
+    private IEnumerator<Wait> ReturnToMap()
+    {
+        isLeaving = true;
+        yield return Wait.RealSeconds(SecondsBeforeLeaving);
+        LevelExit.ToMap();
+    }
+}
