@@ -1,4 +1,5 @@
 using LadleLane.Game.Kitchen.Customers;
+using LadleLane.Game.Level.Boosts;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Level;
@@ -11,9 +12,7 @@ public sealed class FreezePowerUp() : PowerUpButton("boost-freeze", Tone.Info)
     /// <summary>Every tap, whether or not it froze anybody.</summary>
     public static event Action? OnFreezeTouch;
 
-    protected override bool IsUnlocked =>
-        Hub.Content.PowerUpPrices[POWERUPS.FREEZE] is var freeze
-        && Hub.PlayerData.Progress.DidUnlockLevel(freeze.UnlockWorld, freeze.UnlockRestaurant, freeze.UnlockLevelInRestaurant);
+    protected override bool IsUnlocked => POWERUPS.FREEZE.Details.IsUnlocked;
 
     protected override uint Stock => Inventory.GetPowerup(POWERUPS.FREEZE);
 

@@ -1,8 +1,9 @@
 using LadleLane.Game.Kitchen;
+using LadleLane.Game.Level.Boosts;
 using LadleLane.Game.Level.Offers;
-using LadleLane.Game.Level.Pausing;
 using LadleLane.Game.Level.Results;
 using LadleLane.Game.Player;
+using LadleLane.Game.Rewards;
 using LadleLane.Game.Shop.Ads;
 using LadleLane.Game.Shop.Purchases;
 
@@ -53,7 +54,6 @@ public sealed partial class GameInterface
 
         // Lives grow back only while the currency bar is showing.
         currencyUI.Show();
-        currencyUI.TopBarIngame();
     }
 
     private void Conclude(string jingle)

@@ -9,20 +9,20 @@ public sealed partial class GameInterface
     private const int PoolSize = 12;
     private const int Tables = 4;
 
-    private Animator[] customersChecks = [];
+    private CustomerCheck[] customersChecks = [];
     private CustomerObjectiveElement[] customersObjetives = [];
 
     /// <summary>The cheers for combos of three, four and five.</summary>
-    public Animator[] ComboTextsInstances { get; private set; } = [];
+    public ComboText[] ComboTextsInstances { get; private set; } = [];
 
     /// <summary>One pile for each place in the queue.</summary>
-    public CustomerCoins[] CustomerCoinsInstances { get; private set; } = [];
+    public CustomerTips[] CustomerCoinsInstances { get; private set; } = [];
 
     /// <summary>The layer over the top bar in which objective markers fly.</summary>
     public Node CustomerPrefabs { get; } = Ui.Layer("CustomerPrefabs");
 
     /// <summary>A check mark that is not showing, or none.</summary>
-    public Animator? GetCustomerCheck() => Array.Find(customersChecks, check => !check.Node.IsShown);
+    public CustomerCheck? GetCustomerCheck() => Array.Find(customersChecks, check => !check.Node.IsShown);
 
     /// <summary>Reserves a marker, which frees itself when it lands. None when all are in use.</summary>
     public CustomerObjectiveElement? GetCustomerObjetive()
@@ -35,9 +35,9 @@ public sealed partial class GameInterface
     private void FillPools(GameManager game)
     {
         var parent = game.CustomerPrefabInstances;
-        CustomerCoinsInstances = [.. game.TableHolder.Take(Tables).Select(table => table.Add(CustomerCoins.Build().Hidden()))];
-        customersChecks = [.. Enumerable.Range(0, PoolSize).Select(_ => parent.Add(BuildCheck()))];
-        customersObjetives = [.. Enumerable.Range(0, PoolSize).Select(_ => parent.Add(CustomerObjectiveElement.Build().Hidden()))];
-        ComboTextsInstances = [parent.Add(BuildComboText(3)), parent.Add(BuildComboText(4)), parent.Add(BuildComboText(5))];
+        CustomerCoinsInstances = [.. game.TableHolder.Take(Tables).Select(table => table.Add(CustomerTips.Build()))];
+        customersChecks = [.. Enumerable.Range(0, PoolSize).Select(_ => parent.Add(CustomerCheck.Build()))];
+        customersObjetives = [.. Enumerable.Range(0, PoolSize).Select(_ => parent.Add(CustomerObjectiveElement.Build()))];
+        ComboTextsInstances = [.. Enumerable.Range(0, 3).Select(index => parent.Add(ComboText.Build(index)))];
     }
 }

@@ -1,5 +1,6 @@
 using LadleLane.Game.App;
 using LadleLane.Game.Kitchen;
+using LadleLane.Game.Kitchen.Tutorial;
 
 namespace LadleLane.Game.Level;
 
@@ -37,7 +38,7 @@ public sealed partial class GameInterface : Component
 
     public void LikeText(int likes) => ShowProgress(Goal.Likes, likes);
 
-    public void ComboText(int comboCoins) => ShowProgress(Goal.Combos, comboCoins);
+    public void ComboCoinsText(int comboCoins) => ShowProgress(Goal.Combos, comboCoins);
 
     public void QueueText(int customers)
     {

@@ -1,6 +1,7 @@
 using LadleLane.Game.App;
 using LadleLane.Game.Events.Objective;
 using LadleLane.Game.Kitchen;
+using LadleLane.Game.Level.Boosts;
 using LadleLane.Game.Player;
 using LadleLane.Game.Shop.Purchases;
 
@@ -98,7 +99,7 @@ public abstract class ContinueOffer : Component
     {
         Window = Ui.Window(null, new Node("Offer"), content).WithRibbon(Tone.Stop, 760).WithCloseButton(ClosePanel);
         Node.Stretched().Hidden().With(
-            Window.With(balance.Docked(Anchor.TopRight, 36, 24)),
+            Window.With(balance),
             breakStreakPanel = GiveUpWarning.OfStreak(Window.Open, Answer),
             foodTruckCheckpointPanel = GiveUpWarning.OfFoodTruck(Window.Open, Answer));
     }

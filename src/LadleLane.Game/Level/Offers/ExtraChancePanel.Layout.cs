@@ -1,3 +1,6 @@
+using LadleLane.Game.Level.Boosts;
+using LadleLane.Game.Rewards;
+
 namespace LadleLane.Game.Level.Offers;
 
 public sealed partial class ExtraChancePanel

@@ -1,5 +1,6 @@
 using LadleLane.Game.App;
 using LadleLane.Game.Kitchen;
+using LadleLane.Game.Level.Boosts;
 using LadleLane.Game.Player;
 using LadleLane.Game.Shop.Ads;
 using LadleLane.Game.Shop.Purchases;

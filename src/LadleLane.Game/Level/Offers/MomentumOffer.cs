@@ -3,6 +3,7 @@ using LadleLane.Game.Online.Account;
 using LadleLane.Game.Online.Analytics;
 using LadleLane.Game.Online.Social;
 using LadleLane.Game.Player;
+using LadleLane.Game.Rewards;
 using LadleLane.Game.Shop.Purchases;
 using LadleLane.Services.Store;
 

@@ -1,3 +1,5 @@
+using LadleLane.Game.Level.Boosts;
+
 namespace LadleLane.Game.Level.Offers;
 
 public sealed partial class SecondChancePanel

@@ -1,3 +1,4 @@
+using LadleLane.Game.Level.Boosts;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Level.Pausing;

@@ -1,3 +1,5 @@
+using LadleLane.Game.Level.Lives;
+
 namespace LadleLane.Game.Level.Results;
 
 public sealed partial class LosePanel

@@ -1,4 +1,5 @@
 using LadleLane.Game.App;
+using LadleLane.Game.Level.Lives;
 
 namespace LadleLane.Game.Level.Results;
 

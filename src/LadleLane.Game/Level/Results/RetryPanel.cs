@@ -1,4 +1,5 @@
 using LadleLane.Game.App;
+using LadleLane.Game.Level.Boosts;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Level.Results;

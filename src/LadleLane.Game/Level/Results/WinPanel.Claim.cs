@@ -41,7 +41,7 @@ public sealed partial class WinPanel
         if (Hub.CurrentLevel.TicketLevel && !Hub.IsFarmLevel)
         {
             keysFeedback.OnAnimationFinished += FeedbackFinish;
-            keysFeedback.ShowCoinsFrom(keysBanner.Icon.Node);
+            keysFeedback.ShowCoinsFrom(keysBanner.Icon.Node.WorldPosition);
         }
     }
 
@@ -69,7 +69,7 @@ public sealed partial class WinPanel
         topBar.DontUpdateNextGems();
         Player.Inventory.AddGems(gems);
         gemsFeedback.OnFirstArrive += () => AudioManager.Instance.PlayUiClip("gems");
-        gemsFeedback.ShowCoinsFrom(hardcurrencyBanner.Icon.Node);
+        gemsFeedback.ShowCoinsFrom(hardcurrencyBanner.Icon.Node.WorldPosition);
     }
 
     private void ClaimCoins(int coins)
@@ -82,7 +82,7 @@ public sealed partial class WinPanel
             topBar.UpdateValues();
         };
         coinsFeedback.OnAnimationFinished += FeedbackFinish;
-        coinsFeedback.ShowCoinsFrom(coinsBanner.Icon.Node);
+        coinsFeedback.ShowCoinsFrom(coinsBanner.Icon.Node.WorldPosition);
     }
 
     private IEnumerator<Wait> ReturnToMap()

@@ -18,7 +18,13 @@ public sealed partial class WinPanel
 
     public static WinPanel Build(CurrencyUI topBar)
     {
-        var panel = new WinPanel { topBar = topBar };
+        var panel = new WinPanel
+        {
+            topBar = topBar,
+            coinsFeedback = CurrencyFeedback.OfCoins(topBar),
+            gemsFeedback = CurrencyFeedback.OfGems(topBar),
+            keysFeedback = CurrencyFeedback.Build("key", topBar.KeyIcon, count: 1),
+        };
         var window = Ui.Window("Win.Title", panel,
                 Ui.Row(24,
                     Ui.Showcase(ResultParts.Standing(panel.chef)),
@@ -39,6 +45,6 @@ public sealed partial class WinPanel
 
         panel.With(new Particles(Confetti).At(-900, -420), new Particles(Confetti).At(900, -420).Mirrored());
         window.Frame.Node.MoveToFront();
-        return panel;
+        return panel.With(panel.coinsFeedback, panel.gemsFeedback, panel.keysFeedback);
     }
 }
