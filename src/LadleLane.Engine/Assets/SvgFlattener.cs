@@ -21,8 +21,7 @@ internal sealed partial class SvgFlattener(int level)
     {
         var flattener = new SvgFlattener(level);
         var source = sheet.Element(id);
-        var inherited = source.Ancestors().Reverse().Aggregate(Variables.Empty, (known, parent) => flattener.WithVariablesOf(parent, known));
-        var picture = flattener.Copy(sheet, source, inherited, 0);
+        var picture = flattener.Copy(sheet, source, flattener.Inherited(source), 0);
         picture.Name = source == sheet.Root ? Svg + "g" : picture.Name;
 
         var frame = sheet.Frame(id);
@@ -53,9 +52,9 @@ internal sealed partial class SvgFlattener(int level)
     private XElement Expand(SvgSheet sheet, XElement use, Variables variables, int depth)
     {
         var id = use.Attributes().FirstOrDefault(attribute => attribute.Name.LocalName == "href")?.Value.TrimStart('#') ?? "";
-        var owner = sheet.Owner(id);
+        var (owner, used) = sheet.Resolve(id);
         var offset = new XAttribute("transform", $"translate({use.Attribute("x")?.Value ?? "0"} {use.Attribute("y")?.Value ?? "0"})");
-        return new XElement(Svg + "g", offset, Copy(owner, owner.Element(id), variables, depth + 1));
+        return new XElement(Svg + "g", offset, Copy(owner, used, Inherited(used).SetItems(variables), depth + 1));
     }
 
     private string Resolve(SvgSheet sheet, string value, Variables variables, int depth)
@@ -71,8 +70,8 @@ internal sealed partial class SvgFlattener(int level)
     /// <summary>Copies a gradient or clip path in, once for each palette that it is drawn with.</summary>
     private string Define(SvgSheet sheet, string id, Variables variables, int depth)
     {
-        var owner = sheet.Owner(id);
-        var definition = Copy(owner, owner.Element(id), variables, depth + 1);
+        var (owner, source) = sheet.Resolve(id);
+        var definition = Copy(owner, source, variables, depth + 1);
         var text = definition.ToString(SaveOptions.DisableFormatting);
         if (definitionIds.TryGetValue(text, out var known))
             return known;
@@ -81,6 +80,8 @@ internal sealed partial class SvgFlattener(int level)
         definitions.Add(definition);
         return known;
     }
+
+    private Variables Inherited(XElement element) => element.Ancestors().Reverse().Aggregate(Variables.Empty, (known, parent) => WithVariablesOf(parent, known));
 
     private Variables WithVariablesOf(XElement element, Variables known) =>
         WithVariables(element.Attribute($"data-style-{level}"), WithVariables(element.Attribute("style"), known));

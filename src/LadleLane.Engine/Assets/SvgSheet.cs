@@ -61,14 +61,16 @@ public sealed class SvgSheet
     /// <summary>The width of the edges that keep their size when the picture is stretched (<c>data-slice="x y"</c>).</summary>
     public Vector2 Slice(string id) => Numbers(Element(id).Attribute("data-slice")) is [var x, var y] ? new Vector2(x, y) : default;
 
-    /// <summary>The sheet that defines an id: this one or one that it uses.</summary>
-    internal SvgSheet Owner(string id)
+    /// <summary>What a reference means: "id" in this sheet or one that it uses, or "file/id" in the used file of that name.</summary>
+    internal (SvgSheet Sheet, XElement Element) Resolve(string reference)
     {
-        if (elements.ContainsKey(id))
-            return this;
-        var used = Root.Attribute("data-uses")?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
-        return used.Select(name => openSheet(name + ".svg")).FirstOrDefault(sheet => sheet.elements.ContainsKey(id))
-            ?? throw new ContentException(File, $"\"#{id}\" is defined neither here nor in data-uses");
+        var used = (Root.Attribute("data-uses")?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? []).Select(name => openSheet(name + ".svg"));
+        var (sheets, id) = reference.Split('/') is [var file, var inFile]
+            ? (used.Where(sheet => Path.GetFileNameWithoutExtension(sheet.File) == file), inFile)
+            : (used.Prepend(this), reference);
+        return sheets.FirstOrDefault(sheet => sheet.elements.ContainsKey(id)) is { } owner
+            ? (owner, owner.elements[id])
+            : throw new ContentException(File, $"\"#{reference}\" is defined neither here nor in data-uses");
     }
 
     private static float[] Numbers(XAttribute? attribute) =>

@@ -4,6 +4,7 @@ using LadleLane.Game.Kitchen.Customers;
 using LadleLane.Game.Kitchen.Orders;
 using LadleLane.Game.Kitchen.Plates;
 using LadleLane.Game.Level;
+using LadleLane.Game.Level.Pausing;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Kitchen;

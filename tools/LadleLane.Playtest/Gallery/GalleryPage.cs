@@ -8,6 +8,9 @@ public sealed record GalleryPage(string Name, Action<HeadlessGame> Open)
 
     public Func<GameOptions, HeadlessGame> Start { get; init; } = HeadlessGame.Ready;
 
+    /// <summary>Lists what else is wrong with the screen, once its picture is taken.</summary>
+    public Func<HeadlessGame, IEnumerable<string>> Inspect { get; init; } = _ => [];
+
     /// <summary>A page that shows one element by itself, in front of a map.</summary>
     public static GalleryPage Of(string name, Func<IElement> build) => new(name, game =>
     {

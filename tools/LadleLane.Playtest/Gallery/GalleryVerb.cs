@@ -47,7 +47,7 @@ public static class GalleryVerb
             game.Play(page.SettleSeconds);
             game.Screenshot(file, width, width * 9 / 16);
             var overflowing = game.Stage.Root.FindAll<Label>().Where(label => label is { Node.IsActive: true, Overflows: true });
-            return [.. game.Errors.Distinct(), .. overflowing.Select(label => $"\"{label.Text}\" does not fit {label.Node.Path}")];
+            return [.. game.Errors.Distinct(), .. page.Inspect(game), .. overflowing.Select(label => $"\"{label.Text}\" does not fit {label.Node.Path}")];
         }
         catch (Exception failure)
         {

@@ -1,5 +1,6 @@
 using LadleLane.Game.App.Start;
 using LadleLane.Game.Map;
+using LadleLane.Game.Kitchen.Building;
 
 namespace LadleLane.Game.App.Scenes;
 
@@ -12,6 +13,10 @@ public static class SceneCatalogue
     {
         GameController.StartScene => InitController.Build(),
         _ when Array.FindIndex(GameController.Instance.WorldSettings, world => world.SceneName == name) is >= 0 and var index => WorldMenuController.Build(index),
+        _ when RestaurantOf(name) is { } restaurant => KitchenBuilder.Build(restaurant),
         _ => null,
     };
+
+    private static RestaurantSO? RestaurantOf(string scene) =>
+        GameController.Instance.Content.Restaurants.FirstOrDefault(restaurant => restaurant.SceneName == scene || restaurant.EventSceneName == scene);
 }

@@ -5,7 +5,7 @@ namespace LadleLane.Game.Kitchen.Building;
 
 // The shape of kitchen.json, field for field as docs/kitchens.md describes it.
 
-public sealed record KitchenPlan(string Music, float[] Bin, ZonePlan[] Zones, string Manager = nameof(GameManager))
+public sealed record KitchenPlan(string Music, float[] Bin, ZonePlan[] Zones, ManagerKind Manager = ManagerKind.Plain)
 {
     public static string FileOf(RestaurantSO restaurant) => $"{restaurant.Folder}/kitchen.json";
 
@@ -57,6 +57,6 @@ public sealed record StackPlan(string Ingredient, float[] At, float[][] Portions
 public sealed record PourerPlan(float[] At, float[] Offset, string Kind = "MoveDrink");
 
 [JsonSourceGenerationOptions(JsonSerializerDefaults.Web, ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true,
-    RespectRequiredConstructorParameters = true, UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
+    RespectRequiredConstructorParameters = true, UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow, UseStringEnumConverter = true)]
 [JsonSerializable(typeof(KitchenPlan))]
 internal sealed partial class KitchenJson : JsonSerializerContext;

@@ -11,7 +11,7 @@ public static class Plan
 
     public static Vector2 Offset(float[] room) => new(room[0], -room[1]);
 
-    /// <summary>A new station, zone or manager of the class that a plan names.</summary>
+    /// <summary>A new station or zone of the class that a plan names.</summary>
     /// <exception cref="ContentException">There is no such kind of <typeparamref name="T"/>.</exception>
     public static T Create<T>(string kind, string file) where T : Component =>
         Kinds[kind].FirstOrDefault(type => type.IsAssignableTo(typeof(T))) is { } found

@@ -1,7 +1,7 @@
 using LadleLane.Game.App;
 using LadleLane.Game.Kitchen.Customers;
 using LadleLane.Game.Kitchen.Zones;
-using LadleLane.Game.Level;
+using LadleLane.Game.Level.Offers;
 
 namespace LadleLane.Game.Kitchen.Cookers;
 

@@ -52,8 +52,8 @@ public sealed partial class Customer : Component
     public void InitCustomer(LevelDifficultySO level, CustomerMenu menu, int queuePosition)
     {
         (currentLevel, customerMenu, customerQueuePosition) = (level, menu, queuePosition);
-        if (level.Likes != 0 && (like ??= Screen.GetCustomerObjetive()) is not null)
-            CustomerTimer.Wear(like);
+        if (level.Likes != 0 && (like ??= Screen.GetCustomerObjetive()) is { } token)
+            CustomerTimer.Wear(token);
         CreateMenu();
         walkingIn = Run(CustomerGoIn());
     }

@@ -1,3 +1,4 @@
+using LadleLane.Game.Content.Recipes.World1;
 using LadleLane.Game.Kitchen.Dishes;
 using LadleLane.Game.Kitchen.Orders;
 using LadleLane.Game.Level;
@@ -5,7 +6,7 @@ using LadleLane.Game.Level;
 namespace LadleLane.Game.Kitchen.Customers;
 
 /// <summary>The picture of one dish with given ingredients: an order in a customer's bubble, or a sold dish flying to it.</summary>
-public sealed class CustomerMenuPlate : Component
+public class CustomerMenuPlate : Component
 {
     private const string Default = "Default";
     private const string Served = "scaleMenuProps_animation";
@@ -17,13 +18,13 @@ public sealed class CustomerMenuPlate : Component
 
     private static readonly Clip Bounce = new Clip(0.2f).Scale("", (0, 1), (0.09f, 1.3f), (0.2f, 1));
 
-    private readonly DishView dish;
     private readonly Animator animator;
 
-    private CustomerMenuPlate(PlateDataSO plateData)
+    protected CustomerMenuPlate(PlateDataSO plateData)
     {
         PlateData = plateData;
-        dish = new DishView(plateData);
+        Dish = new DishView(plateData);
+        Dish.InitLevels();
         animator = new Animator().State(Default, Clip.Still).State(Served, Bounce.Calls(Bounce.Length, EnableCheckAnimation));
     }
 
@@ -46,18 +47,20 @@ public sealed class CustomerMenuPlate : Component
     public Vector2 RestingPosition =>
         Node.FindAbove<OrderPanel>() is { } panel ? panel.Node.WorldPosition + panel.Node.ToLocal(Node.WorldPosition) : Node.WorldPosition;
 
+    protected DishView Dish { get; }
+
     /// <summary>Built hidden, which is how the pool knows that it is spare.</summary>
     public static CustomerMenuPlate Build(PlateDataSO plateData)
     {
-        var bubble = new CustomerMenuPlate(plateData).Sized(120, 108);
+        var bubble = (plateData is BurgerPlateDataSO ? new CustomerBurgerMenuPlate(plateData) : new CustomerMenuPlate(plateData)).Sized(120, 108);
         bubble.Hide();
-        return bubble.With(bubble.dish.Scaled(DishScale)).Carrying(bubble.animator);
+        return bubble.With(bubble.Dish.Scaled(DishScale)).Carrying(bubble.animator);
     }
 
-    public void EnablePlate(IngredientSO[] plateIngredients)
+    public virtual void EnablePlate(IngredientSO[] plateIngredients)
     {
         (PlateIngredients, EnableCheck) = (plateIngredients, false);
-        dish.Show(Array.ConvertAll(PlateData.Ingredients, ingredient => plateIngredients.Contains(ingredient)));
+        Dish.Show(plateIngredients);
     }
 
     /// <summary>Flies from a point on the counter to a reserved order, and delivers it.</summary>

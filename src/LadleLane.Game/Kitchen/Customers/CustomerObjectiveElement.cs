@@ -52,7 +52,7 @@ public sealed class CustomerObjectiveElement : Component
     private IEnumerator<Wait> Movement()
     {
         image.Scaled(1);
-        yield return Wait.For(Flight.To(Node, GameInterface.Instance!.TopBar.ObjetiveIcon.Node.WorldBounds.Centre));
+        yield return Wait.For(Flight.To(Node, GameInterface.Instance!.TopBar.ObjetiveIcon.WorldBounds.Centre));
         var isLike = Level.Likes != 0;
         if (isLike || Level.Dishes != 0)
             AudioManager.Instance?.PlayUiClip(isLike ? "like" : "plate");

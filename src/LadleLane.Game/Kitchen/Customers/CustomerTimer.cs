@@ -1,4 +1,4 @@
-using LadleLane.Game.Level;
+using LadleLane.Game.Level.Offers;
 
 namespace LadleLane.Game.Kitchen.Customers;
 

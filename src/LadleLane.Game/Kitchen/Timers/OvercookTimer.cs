@@ -1,4 +1,4 @@
-using LadleLane.Game.Level;
+using LadleLane.Game.Level.Offers;
 
 namespace LadleLane.Game.Kitchen.Timers;
 
@@ -15,7 +15,7 @@ public sealed class OvercookTimer() : Timer(Early)
     private readonly Picture timerRed = Picture.Named("ui/kitchen#timer-red");
     private bool isCounting;
 
-    private static bool IsBurningForbidden => !Hub.IsFarmLevel && Hub.CurrentLevel?.TutorialLevel?.CantBurn == true;
+    private static bool IsBurningForbidden => !Hub.IsFarmLevel && Hub.CurrentLevel?.Tutorial?.CantBurn == true;
 
     public override void AnimOut()
     {
