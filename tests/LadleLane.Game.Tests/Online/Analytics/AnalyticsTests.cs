@@ -30,7 +30,8 @@ public sealed class AnalyticsTests
     public void Level_results_report_the_level_as_it_was_before_the_win()
     {
         using var game = new PluginFixture();
-        game.Game.Stage.Scene.Add(new GameManager { CurrentCoins = 30, Freeze = 2 });
+        SceneCatalogue.Load("Restaurant1");
+        (GameManager.Instance!.CurrentCoins, GameManager.Instance.Freeze) = (30, 2);
         game.Hub.BlockNoBurn = true;
 
         HubFixture.RaiseWin();
