@@ -25,7 +25,7 @@ public sealed partial class GlobalReward
     {
         barWasInFront = currency.IsInFront;
         currency.PutInFront();
-        gridLayout.IsEnabled = false;
+        tileRow.IsEnabled = false;
         var delay = 0f;
         void SendOff(RewardElement tile, IEnumerator<Wait> move)
         {

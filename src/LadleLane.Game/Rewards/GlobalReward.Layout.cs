@@ -30,15 +30,15 @@ public sealed partial class GlobalReward
     public static GlobalReward Build(CurrencyUI currency)
     {
         var popUp = new GlobalReward(currency);
-        popUp.gridLayout = new Grid(6) { Gap = 20, CentresLastRow = true }.Padded(32)
+        popUp.tileRow = Ui.Row(20).Padded(32)
             .With(popUp.rewardBot = new Image().Named("Bot").Stretched())
             .With([popUp.coins, popUp.gems, popUp.hearts, popUp.infLives, .. popUp.powerups]);
-        var frame = Ui.Column(10,
-            Ui.Showcase(popUp.rewardTop = Ui.Icon(null, 250).Named("Top")),
+        var frame = Ui.Column(14,
+            Ui.Showcase(popUp.rewardTop = Ui.Icon(null, 320).Named("Top")),
             Ui.Ribbon(Ui.Text(Theme.Title, "GlobalReward.Title"), 720, Tone.Gold),
             popUp.messageText = Ui.Outlined().NoWiderThan(1400),
             Ui.Area(0, 0),
-            popUp.gridLayout,
+            popUp.tileRow,
             Ui.Area(0, 150,
                 popUp.powerupsInventory = Ui.Row(24, popUp.rewardInventoryPowerup).Named("Inventory").Node,
                 popUp.ClaimButton = Ui.Button("Label.Claim", Tone.Go, popUp.OnClaimButton).Named("Claim").Moving(Motions.Pulse)));
@@ -47,7 +47,7 @@ public sealed partial class GlobalReward
             .State("Claim", Claiming.Calls(0.25f, popUp.DoFeedback))
             .State("Close", Closing);
         popUp.Node.Stretched().Hidden().OnCanvas(Depth.Rewards)
-            .With(Ui.Backdrop(), new Particles(Confetti).Sized(1800, 0).At(Anchor.Top, 0, 20), frame.Named("Frame"), popUp.coinsFeedback, popUp.gemsFeedback)
+            .With(Ui.Backdrop(), new Particles(Confetti).Sized(1800, 0).At(Anchor.Top, 0, 20), frame.Named("Frame").At(0, -24), popUp.coinsFeedback, popUp.gemsFeedback)
             .Carrying(popUp.animator);
         return popUp;
     }

@@ -9,13 +9,14 @@ public sealed partial class GlobalReward(CurrencyUI currency) : Component
 {
     private const string DefaultTop = "ui/rewards#chest-open";
     private const string DefaultBot = "ui/kit#well";
+    private const float TilesAtFullSize = 9.5f;
 
     private readonly RewardElement coins = Tile("Coins");
     private readonly RewardElement gems = Tile("Gems");
     private readonly RewardElement hearts = Tile("Hearts");
     private readonly RewardElement infLives = Tile("InfiniteLives");
     private readonly RewardElement[] powerups = [.. Enum.GetNames<POWERUPS>().Select(Tile)];
-    private Grid gridLayout = null!;
+    private Lineup tileRow = null!;
     private Image rewardTop = null!;
     private Image rewardBot = null!;
     private Label messageText = null!;
@@ -64,7 +65,7 @@ public sealed partial class GlobalReward(CurrencyUI currency) : Component
         rewardBot.SetPicture(bot);
         messageText.Hide();
         powerupsInventory.Hide();
-        gridLayout.IsEnabled = true;
+        tileRow.IsEnabled = true;
         Fill(coins, GameController.Instance.CurrentWorldAssetBundle.WorldShinyCoin, contents.Coins);
         Fill(gems, RewardIcons.Gem, contents.Gems);
         Fill(hearts, RewardIcons.Heart, contents.Hearts);
@@ -74,6 +75,7 @@ public sealed partial class GlobalReward(CurrencyUI currency) : Component
             Fill(tile, RewardIcons.Of((POWERUPS)index), contents.Powerups.ElementAtOrDefault(index));
             rewardInventoryPowerup[index].Hide();
         }
+        tileRow.Scaled(Math.Min(1, TilesAtFullSize / tileRow.Node.Children.Count(child => child.IsShown)));
         ClaimButton.Show();
         this.Show();
         animator.Play("Open");
