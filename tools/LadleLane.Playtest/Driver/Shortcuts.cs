@@ -12,6 +12,7 @@ public static class Shortcuts
         var progress = hub.PlayerData.Progress;
         hub.CurrentWorld = hub.WorldSettings[world];
         hub.CurrentRestaurant = hub.CurrentWorld.Restaurants[restaurant];
+        hub.AllowedCustomers = hub.Customers.GetCustomers(world);
         progress.SetCurrentWorldIndex(world, createNewWorlds: true);
         progress.InitializeWorldRestaurants(hub.CurrentWorld.Restaurants.Length);
         progress.SetRestaurant(restaurant, hub.CurrentRestaurant);

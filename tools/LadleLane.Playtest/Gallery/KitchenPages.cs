@@ -25,10 +25,11 @@ public sealed class KitchenPages : IGalleryPages
         game.Hub.Enter(restaurant.WorldSettings.Number - 1, Array.IndexOf(restaurant.WorldSettings.Restaurants, restaurant), level);
         foreach (var item in restaurant.GetAllItems())
             item.SetUpgradableLevel(upgrades);
+        game.Player.FirstTimeBurn = true;
         SceneCatalogue.Load(restaurant.SceneName);
         game.Play(1);
         var zones = game.Stage.Scene.FindAll<Zone>().FindAll(zone => zone.Node.IsActive);
-        foreach (var seconds in new[] { 13f, 8f, 0.3f })
+        foreach (var seconds in new[] { 12f, 6f, 0.3f })
         {
             zones.ForEach(StartCookers);
             game.Play(seconds);
