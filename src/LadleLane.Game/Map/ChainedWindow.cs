@@ -27,11 +27,15 @@ public abstract class ChainedWindow : Component, IWindowFlux
 
     protected override void Hidden()
     {
-        var actions = onCloseOnce;
-        onCloseOnce = null;
-
         // A window that goes down with its scene was never closed, and there is nothing left to open.
         if (!Node.IsShown)
-            actions?.Invoke();
+            RunCloseActions();
+    }
+
+    protected void RunCloseActions()
+    {
+        var actions = onCloseOnce;
+        onCloseOnce = null;
+        actions?.Invoke();
     }
 }

@@ -23,11 +23,7 @@ public sealed partial class WorldInterface
         OnFinishRewardFeedback?.Invoke();
     }
 
-    public void UpdatePiggyBankValues()
-    {
-        Hub.PiggyBank.ResetAddedGems();
-        RefreshPiggyBankButton();
-    }
+    public void UpdatePiggyBankValues() => PiggyBankController.UpdateValues();
 
     private void AddFlyIn() => Node.With(piggyBankFeedback = CurrencyFeedback.Build("gem", count: 8), gameEventFeedback = CurrencyFeedback.Build("dish"));
 
@@ -87,6 +83,4 @@ public sealed partial class WorldInterface
             Stage.Current.Input.IsEnabled = true;
         holdsInput = false;
     }
-
-    partial void RefreshPiggyBankButton();
 }

@@ -10,11 +10,21 @@ public sealed class Countdown(Label label) : Component
 
     public Label Label { get; } = label;
 
+    /// <summary>A text whose one argument is the time; without one the time stands alone.</summary>
+    public string? CaptionKey { get; init; }
+
     /// <summary>A countdown in a pill with a clock.</summary>
     public static Countdown InPill(float width = 260)
     {
         var label = Ui.Outlined(size: 32);
         return Ui.Pill("clock", label, width).Node.Attach(new Countdown(label));
+    }
+
+    /// <summary>The same, with words that say what the time is.</summary>
+    public static Countdown WithCaption(float width = 440)
+    {
+        var label = Ui.Outlined(size: 32);
+        return Ui.Pill("clock", label, width).Node.Attach(new Countdown(label) { CaptionKey = "Label.TimeRemaining" });
     }
 
     /// <param name="timeLeft">Asked afresh at each tick, so that a changed clock is followed.</param>
@@ -38,15 +48,17 @@ public sealed class Countdown(Label label) : Component
             Start(remaining, onEnded);
     }
 
+    private void ShowTime(string time) => Label.Text = CaptionKey is null ? time : Localization.Format(CaptionKey, time);
+
     private IEnumerator<Wait> Tick(Func<TimeSpan> timeLeft)
     {
         for (var left = timeLeft(); left > TimeSpan.Zero; left = timeLeft())
         {
-            Label.Text = GameUtils.TimeSpanToString(left);
+            ShowTime(GameUtils.TimeSpanToString(left));
             yield return Wait.RealSeconds(1);
         }
 
-        Label.Text = GameUtils.TimeSpanToString(TimeSpan.Zero);
+        ShowTime(GameUtils.TimeSpanToString(TimeSpan.Zero));
         remaining = null;
         onEnded?.Invoke();
     }

@@ -1,4 +1,5 @@
 using LadleLane.Game.App;
+using LadleLane.Game.Shop.Seasonal;
 using LadleLane.Services.Store;
 
 namespace LadleLane.Game.Online.Dialogs;
@@ -29,12 +30,14 @@ public sealed class PurchaseWindow : DialogWindow
     private static (string? NameKey, string Picture) Describe(string productId)
     {
         var catalogue = GameController.Instance.InAppPurchases;
+        if (Array.Find(catalogue.SeasonalBundles, season => season.GetBundleInApp(productId) is not null) is { } season)
+            return (SeasonLook.Of(season.Type).TitleKey, SeasonLook.Of(season.Type).Picture);
         return catalogue.GetAllProducts().Find(entry => entry.Name == productId) switch
         {
             PiggyBankInApp bank => (bank.Tittle, "ui/shop#piggy-full"),
             InApp gems => (gems.Tittle, $"ui/shop#gems-{Math.Clamp(Array.IndexOf(catalogue.InAppPurchases, gems) + 1, 1, 6)}"),
             BundleInApp pack when catalogue.StarterPacks.Contains(pack) => (pack.LocalizationString, "ui/shop#starter-pack"),
-            BundleInApp pack => (pack.LocalizationString, $"ui/shop#bundle-{Math.Clamp(Array.IndexOf(catalogue.BundlePurchases, pack) + 1, 1, 3)}"),
+            BundleInApp pack => (pack.LocalizationString, $"ui/shop#bundle-{Math.Clamp(Array.IndexOf(catalogue.BundlePurchases, pack) + 1, 1, 4)}"),
             SubscriptionInApp => ("PurchaseSheet.Subscription", "ui/shop#subscription"),
             _ => (null, "ui/rewards#gift-closed"),
         };

@@ -22,15 +22,6 @@ public sealed partial class IAPManager
         var panel = lastRequest is (var productId, var asker) && productId == product.Id && StillExists(asker) ? asker : null;
         ProcessValidPurchase(args, panel);
 
-        // The piggy bank's screen pays out only at the end of its animation, and the player may quit before that.
-        if (panel is not null && product.Id == gameController.InAppPurchases.PiggyBank.Name)
-        {
-            while (!CanSave() || (gameController.PiggyBank.CanBeClaimed() && StillExists(panel)))
-                yield return Wait.Frame;
-            if (gameController.PiggyBank.CanBeClaimed())
-                GiveWithoutScreen(product);
-        }
-
         while (!gameController.DataManager.TryLocalSave())
             yield return Wait.RealSeconds(5);
         Store.Complete(args);

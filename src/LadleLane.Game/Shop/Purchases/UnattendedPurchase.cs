@@ -36,11 +36,8 @@ internal sealed class UnattendedPurchase(GameController hub, string productId)
     private void GiveSeasonalOffer()
     {
         var season = Catalogue.SeasonalBundles.First(season => season.GetBundleInApp(productId) is not null);
-        var index = Array.FindIndex(season.Offers, offer => offer.Offer.Name == productId);
-        var record = hub.PlayerData.SeasonalBundle;
-        if (record.IsSameSeasonalBundle(season) && index < record.OffersBought.Length)
-            record.OffersBought[index] = true;
-        hub.GiveSeasonalBundleOffer(season.Offers[index].Offer, BUY_SOURCE.Store);
+        hub.PlayerData.SeasonalBundle.MarkBought(season, productId);
+        hub.GiveSeasonalBundleOffer(season.GetBundleInApp(productId)!, BUY_SOURCE.Store);
     }
 
     private int? IndexIn(CatalogueEntry[] entries) => Array.FindIndex(entries, entry => entry.Name == productId) is >= 0 and var index ? index : null;

@@ -64,6 +64,16 @@ public sealed class SeasonalBundle : ISerializable<SerializableSeasonalBundle>
         && GameController.Instance.GetTimeWithLocalZoneOffset() < EndDate
         && !(HasBoughtAllOffers() && GivenGift);
 
+    public TimeSpan TimeLeft() => EndDate - GameController.Instance.GetTimeWithLocalZoneOffset();
+
+    /// <summary>Call ahead of the grant, whose save then holds the mark too. Another season's product marks nothing.</summary>
+    public void MarkBought(SeasonalBundleSO so, string productId)
+    {
+        var index = Array.FindIndex(so.Offers, offer => offer.Offer.Name == productId);
+        if (IsSameSeasonalBundle(so) && index >= 0 && index < offersBought.Length)
+            offersBought[index] = true;
+    }
+
     public bool HasBoughtAllOffers() => !OffersBought.Contains(false);
 
     public bool IsSameSeasonalBundle(SeasonalBundleSO so) => Type == so.Type;

@@ -150,26 +150,21 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal([false, true], game.Player.SeasonalBundle.OffersBought[..2]);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_piggy_bank_pays_out_once_whether_or_not_its_animation_was_seen_to_the_end(bool seen)
+    [Fact]
+    public void A_piggy_bank_whose_screen_is_gone_pays_out_once()
     {
         var bank = game.Hub.PiggyBank;
         bank.SetForTutorial();
         bank.TutorialDone();
         bank.Claim();
         bank.FillPiggyBank(full: true);
-        game.Hub.DataManager.LocalSave();
+        var till = new Till(game);
 
-        new Till(game).Buy(Catalogue.PiggyBank);
-        if (seen)
-        {
-            game.Player.Inventory.AddGems(bank.CurrentAmount);
-            bank.Claim();
-            game.Run();
-        }
-
+        var sheet = till.Ask(Catalogue.PiggyBank);
+        till.Node.Destroy();
+        game.Run();
+        sheet.Answer(true);
+        game.Run();
         game.Relaunch();
         game.PressPlay();
 
