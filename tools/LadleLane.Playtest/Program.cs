@@ -4,4 +4,5 @@ using LadleLane.Playtest.Check;
 var root = new RootCommand("Runs Ladle Lane without a window.");
 root.Add(LadleLane.Playtest.Gallery.GalleryVerb.Create());
 root.Add(CheckVerb.Create());
+root.Add(LadleLane.Playtest.Robot.LevelsVerb.Create());
 return root.Parse(args).Invoke();

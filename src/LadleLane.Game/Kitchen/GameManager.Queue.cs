@@ -22,7 +22,7 @@ public partial class GameManager
     /// <summary>Everyone in the room, least patient first as of the last arrival or sale.</summary>
     public IReadOnlyList<Customer> CustomerQueue => customerQueue;
 
-    private bool HasCustomersToCome => queueCount < queueLength;
+    public bool HasCustomersToCome => queueCount < queueLength;
     private bool HasRoom => EmptyQueuePosition() != -1 && customerInstances.Children.Count > 0;
 
     /// <returns>The first free slot, or -1.</returns>

@@ -10,13 +10,13 @@ public sealed partial class HeadlessGame : IDisposable
 {
     private readonly Preferences preferences = Preferences.InMemory();
     private readonly ConcurrentQueue<string> faults = [];
-    private readonly Random random;
+    private readonly SeededRandom random;
 
     private HeadlessGame(GameOptions? options)
     {
         Options = options ?? new GameOptions();
         DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("ladle-lane-").FullName;
-        random = new Random(Options.Seed);
+        random = new SeededRandom(Options.Seed);
     }
 
     public GameOptions Options { get; }
@@ -50,6 +50,9 @@ public sealed partial class HeadlessGame : IDisposable
         game.GetReady();
         return game;
     }
+
+    /// <summary>From here on, chance deals as this seed does.</summary>
+    public void Reseed(int seed) => random.Reseed(seed);
 
     public void Step(int frames = 1)
     {
