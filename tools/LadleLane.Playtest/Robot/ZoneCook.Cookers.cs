@@ -10,12 +10,12 @@ internal sealed partial class ZoneCook
 
     private void PlanCooking(int[] held, Order?[] goals, List<Order> orders, List<Move> moves)
     {
-        foreach (var (index, button) in zone.CookerButtons.Index().Where(each => each.Item.Node.IsActive))
+        foreach (var button in zone.CookerButtons.Where(button => button.Node.IsActive))
         {
-            var row = zone.CookerZones[zone.CookerZones.Length > 1 ? index : 0].Cookers;
+            var row = button.CookerZone.Cookers;
             var underWay = row.Where(cooker => cooker.CurrentIngredient == button.Ingredient && !cooker.Overcooked).ToList();
             var idle = row.FirstOrDefault(cooker => cooker.Node.IsActive && !cooker.Enable && (!cooker.NeedFreePlate || held.Contains(0)));
-            if (FillsStack(button.Ingredient))
+            if (FillsStack(button.Ingredient!))
                 PlanBatch(button, underWay, idle, orders, moves);
             else if (idle is not null)
                 PlanPortion(button, underWay.Count, idle, held, goals, orders, moves);
@@ -37,7 +37,7 @@ internal sealed partial class ZoneCook
 
     private void PlanPortion(CookerButton button, int underWay, Cooker idle, int[] held, Order?[] goals, List<Order> orders, List<Move> moves)
     {
-        var bit = RecipeBook.Bit(button.Ingredient);
+        var bit = RecipeBook.Bit(button.Ingredient!);
         var lacking = Enumerable.Range(0, held.Length).Where(plate => (held[plate] & bit) == 0).ToList();
         var ordered = lacking.Select(plate => goals[plate]).OfType<Order>().Where(goal => (goal.Ingredients & bit) != 0).OrderBy(goal => goal.Rank).ToList();
         var spare = (recipe.Staples & bit) == 0 ? 0 : lacking.Count(plate => goals[plate] is null && !IsLeftOver(held[plate], null));
@@ -55,7 +55,7 @@ internal sealed partial class ZoneCook
     {
         if ((recipe.Staples & bit) == 0 || level.Combos != 0)
             return 0;
-        var cooked = RecipeBook.SetOf(zone.PlateData!.Ingredients.Take(zone.CookerButtons.Length));
+        var cooked = RecipeBook.SetOf(zone.PlateData!.Ingredients.Take(zone.CookerButtons.Count));
         return held.Where((contents, plate) => goals[plate] is { } goal && (goal.Ingredients & cooked & ~contents) == 0).Count();
     }
 }

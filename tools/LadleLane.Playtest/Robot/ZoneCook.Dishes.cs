@@ -43,9 +43,9 @@ internal sealed partial class ZoneCook
         foreach (var cooker in cookers.Where(cooker => cooker is not PlateCooker && IsReady(cooker) && !FillsStack(cooker.CurrentIngredient!)))
             yield return (cooker, cooker.CurrentIngredient!);
         foreach (var stack in stacks.Where(stack => stack.Portions > 0 && attention.HasNoticed(stack)))
-            yield return (stack, stack.Ingredient);
+            yield return (stack, stack.Ingredient!);
         foreach (var button in zone.IngredientButtons.Where(button => button.Node.IsActive))
-            yield return (button, button.Ingredient);
+            yield return (button, button.Ingredient!);
     }
 
     private void PlanAdding(IElement source, IngredientSO ingredient, int[] held, Order?[] goals, List<Order> orders, List<Move> moves)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using LadleLane.Game.Kitchen.Cookers;
 using LadleLane.Game.Kitchen.Drinks;
 using LadleLane.Game.Kitchen.Plates;
@@ -59,7 +58,6 @@ internal sealed partial class ZoneCook(Zone zone, LevelDifficultySO level, Atten
     /// <summary>Batches go round the bowls in turn, so the way to any colour is to keep them all topped up.</summary>
     private void PlanNachos(List<Order> orders, List<Move> moves)
     {
-        const int fullBowl = 3;
         var bowls = plates.Cast<NachosPlate>().ToList();
         var portions = bowls.SelectMany(bowl => Enumerable.Repeat(bowl, bowl.CurrentQuantity));
         PlanServing(portions, orders, moves);
@@ -68,7 +66,7 @@ internal sealed partial class ZoneCook(Zone zone, LevelDifficultySO level, Atten
         var fryer = cookers[0];
         if (IsReady(fryer))
             moves.Add(new Move(IsAboutToBurn(fryer) ? Purpose.Rescue : isShort ? Purpose.Assemble : Purpose.Prepare, fryer));
-        else if (!fryer.Enable && bowls.Any(bowl => bowl.CurrentQuantity < fullBowl))
+        else if (!fryer.Enable && bowls.Any(bowl => bowl.CurrentQuantity < NachosPlate.Capacity))
             moves.Add(new Move(isShort ? Purpose.StartCooking : Purpose.Prepare, zone.CookerButtons[0]));
     }
 

@@ -1,0 +1,81 @@
+using LadleLane.Game.Kitchen.Tutorial;
+using LadleLane.Playtest.Robot;
+
+namespace LadleLane.Game.Tests.Kitchen;
+
+public sealed class LevelTutorialTests : DinerRig
+{
+    [Fact]
+    public void Following_the_hand_finishes_every_lesson_of_the_diner()
+    {
+        foreach (var (index, level) in Game.Restaurant(1).Levels.Index().Where(each => each.Item.LevelDifficulty[0].IsLevelTutorial()))
+        {
+            Game.OpenLevel(new LevelSetup(1, index));
+
+            new RobotPlayer(Game, Pace.Slow).PlayUntil(() => Chef.StartLevel);
+
+            var sales = level.LevelDifficulty[0].Tutorial!.TutorialSteps.Count(step => step.RestaurantStepType == RestaurantStepType.Sell);
+            Assert.Equal(level.LevelDifficulty[0].Time, Manager.CurrentTime, 1f);
+            Game.Play(1);
+            Assert.Equal((true, sales), (Chef.StartLevel, Manager.CurrentDishes));
+        }
+    }
+
+    [Fact]
+    public void A_lesson_blocks_all_but_its_target_and_holds_patience()
+    {
+        Game.OpenLevel(new LevelSetup(1, 2));
+        Game.Play(60);
+
+        Game.Press(Eggs);
+
+        Assert.False(Pan.Enable || Screen.PauseButton.IsPressable);
+        Assert.Equal(1, Manager.CustomerQueue.Single().CustomerPercentage());
+    }
+
+    [Fact]
+    public void A_replay_has_no_lesson()
+    {
+        Game.OpenLevel(new LevelSetup(1, 0) { IsReplay = true });
+
+        AwaitCustomers();
+
+        Assert.False(Chef.Node.IsShown);
+    }
+
+    [Fact]
+    public void A_lesson_may_use_up_all_the_customers_and_ask_for_more_than_fit()
+    {
+        Game.OpenLevel(new LevelSetup(1, 0), level =>
+        {
+            (level.NumberCustomers, level.Dishes, level.LevelDish, level.MaxConcurrentCustomers) = (1, 1, 1, 1);
+            level.Tutorial!.InstanceCustomers = 2;
+            level.Tutorial.TutorialSteps = [.. level.Tutorial.TutorialSteps.Where(step => step.RestaurantStepType != RestaurantStepType.WaitCustomer)];
+        });
+
+        var result = LetRobotPlay();
+
+        Assert.Equal((true, 1), (result.IsWon, result.Dishes));
+    }
+
+    [Fact]
+    public void The_idle_hint_leads_through_a_dish_and_keeps_away_while_it_cooks()
+    {
+        Open(level => (level.Coins, level.LevelStartTime) = (5, 10));
+        var hand = Game.Active<SoftTutorial>()!.Hand.Node;
+        Game.Play(9);
+        Assert.False(hand.IsShown);
+
+        foreach (var target in new[] { Eggs, Pan, Plate })
+        {
+            Game.PlayUntil(() => hand.IsShown);
+            Assert.True(target.Node.Contains(hand.WorldPosition));
+            Assert.False(Pan is { Enable: true, Cooked: false });
+            Game.PressAt(hand.WorldPosition);
+            Game.Play(SoftTutorial.WaitTime - 0.5f);
+            Assert.False(hand.IsShown);
+        }
+
+        Assert.Equal(1, Manager.CurrentDishes);
+    }
+}

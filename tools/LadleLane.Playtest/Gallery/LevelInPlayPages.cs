@@ -1,0 +1,46 @@
+using LadleLane.Game.Kitchen;
+using LadleLane.Game.Kitchen.Customers;
+using LadleLane.Game.Kitchen.Tutorial;
+using LadleLane.Game.Level;
+using LadleLane.Playtest.Robot;
+
+namespace LadleLane.Playtest.Gallery;
+
+/// <summary>Moments of a level in the diner, reached by letting the robot play.</summary>
+public sealed class LevelInPlayPages : IGalleryPages
+{
+    private static readonly LevelSetup Rush = new(1, 14, 2);
+
+    public IEnumerable<GalleryPage> Pages =>
+    [
+        Moment("play-rush", Rush, game => Manager.CustomerQueue.Count == 4 && Manager.CurrentDishes > 6 && game.Sees("CustomerTips"), 0.2f),
+        Moment("play-likes", new LevelSetup(1, 11, 2), _ => Manager.CustomerQueue.Count(each => each.CustomerReady) >= 3, 0.5f),
+        Moment("play-combo", new LevelSetup(1, 8, 2), game => game.Active<ComboText>() is not null, 0.1f),
+        Moment("play-last-customer", new LevelSetup(1, 2, 1), game => game.Active<LastCustomerBanner>() is not null, 3),
+        Moment("lesson-order", new LevelSetup(1, 0), _ => Manager.CustomerQueue is [{ CustomerReady: true }], 0.6f),
+        Moment("lesson-first-press", new LevelSetup(1, 0), _ => Chef.Hand.Node.IsShown, 0.4f),
+        Moment("lesson-topping", new LevelSetup(1, 2), _ => Chef.Hand.Node.IsShown, 0.4f),
+        Moment("lesson-combo", new LevelSetup(1, 8), _ => Chef.Hand.Node.IsShown && Chef.ChefBubble.Node.IsShown, 0.4f),
+        Idle("lesson-first-burn", Rush, game => game.Press(Manager.Zones[0].CookerButtons[0]), () => Chef.IsAskingToBin),
+        Idle("lesson-customer-left", new LevelSetup(1, 6, 2), _ => { }, () => Chef.IsExplaining),
+        Idle("lesson-first-loss", new LevelSetup(1, 5, 1), _ => { }, () => Chef.IsExplaining),
+        Idle("play-idle-hint", Rush, _ => { }, () => Manager.CustomerQueue.Any(each => each.CustomerPercentage() < 0.2f)),
+    ];
+
+    private static GameManager Manager => GameManager.Instance!;
+    private static TutorialRestaurant Chef => GameInterface.Instance!.TutorialRestaurant;
+
+    private static GalleryPage Moment(string name, LevelSetup setup, Func<HeadlessGame, bool> isThere, float settle) => new(name, game =>
+    {
+        game.OpenLevel(setup.Variant == 0 ? setup : setup with { Upgrades = Upgrades.All(game.Restaurant(1)) });
+        new RobotPlayer(game, new Pace(1.2f)).PlayUntil(() => isThere(game));
+    })
+    { SettleSeconds = settle };
+
+    private static GalleryPage Idle(string name, LevelSetup setup, Action<HeadlessGame> act, Func<bool> isThere) => new(name, game =>
+    {
+        game.OpenLevel(setup);
+        act(game);
+        game.PlayUntil(isThere, 120);
+    });
+}
