@@ -84,7 +84,7 @@ public sealed class RestrictionTests : DinerRig
     [Theory]
     [InlineData("Use", 0.1f)]
     [InlineData("Use", 2)]
-    [InlineData("Close", 2)]
+    [InlineData("Close", 0)]
     public void The_first_loss_lesson_closes_on_any_answer_and_leaves_the_stock_alone(string button, float after)
     {
         Game.Player.FirstLoseTime = false;

@@ -20,6 +20,7 @@ public sealed class RobotPlayer
     private readonly Attention attention;
     private readonly Planner planner;
     private readonly float startTime = Clock.Time;
+    private Func<bool> isDone = () => false;
 
     /// <summary>Waits for a kitchen to be on screen.</summary>
     public RobotPlayer(HeadlessGame game, Pace pace)
@@ -41,15 +42,16 @@ public sealed class RobotPlayer
     /// <summary>Plays until the level is sure to be won, or a continue offer opens. That offer is left for the caller to answer.</summary>
     public LevelResult Play()
     {
-        PlayUntil(() => IsDecided);
+        PlayUntil(() => false);
         return new LevelResult(manager.CurrentCoins, manager.CurrentDishes, manager.CurrentLikes, manager.CurrentComboCoins,
             Clock.Time - startTime, game.Hub.LoseReason);
     }
 
-    /// <summary>Plays until the condition holds between two presses, or the level is decided.</summary>
+    /// <summary>Plays until the condition holds or the level is decided.</summary>
     public void PlayUntil(Func<bool> condition)
     {
-        for (var deadline = Clock.RealTime + LongestLevelSeconds; !condition() && !IsDecided;)
+        isDone = () => condition() || IsDecided;
+        for (var deadline = Clock.RealTime + LongestLevelSeconds; !isDone();)
         {
             if (Clock.RealTime > deadline)
                 throw new PlaytestFailure($"{manager.CurrentLevel.Name} does not end. On screen: {string.Join(" | ", game.Texts())}");
@@ -65,9 +67,11 @@ public sealed class RobotPlayer
     private void FollowTutorial()
     {
         Watch(pace.NoticeSeconds);
+        if (isDone())
+            return;
         if (tutorial.IsWaitingForTap)
             Press(Nowhere, twice: false);
-        else if (tutorial.Hand.Node.IsActive && !manager.IsOfferOpen)
+        else if (tutorial.Hand.Node.IsActive)
             Press(tutorial.Hand.Node.WorldPosition, tutorial.Hand.IsTappingTwice);
     }
 
@@ -103,7 +107,7 @@ public sealed class RobotPlayer
 
     private void Watch(float seconds)
     {
-        for (var frames = MathF.Ceiling(seconds / game.Options.FrameSeconds - 0.1f); frames > 0 && !IsDecided; frames--)
+        for (var frames = MathF.Ceiling(seconds / game.Options.FrameSeconds - 0.1f); frames > 0 && !isDone(); frames--)
         {
             game.Step();
             attention.Look();

@@ -12,6 +12,7 @@ public sealed class OrderPanel : Component
     private static readonly Clip Settle = new Clip(0.22f).ScaleY("", (0, 1.16f), (0.13f, 0.96f), (0.22f, 1));
 
     private readonly Animator animator = new Animator().State("Appear", Appear).State(Shrink, Settle);
+    private readonly Image thanks = new("ui/icons#heart");
 
     public CustomerTimer Timer { get; } = CustomerTimer.Build();
 
@@ -27,16 +28,18 @@ public sealed class OrderPanel : Component
             new Image("ui/bubbles#bubble").Stretched(),
             Image.InPlace("ui/bubbles#tail").At(Anchor.BottomRight, 0, 64),
             panel.Holder.At(Anchor.Bottom, 16, Margin + 4),
+            panel.thanks.Sized(76, 76).At(16, 3).Moving(Motions.Pulse),
             panel.Timer.Docked(Anchor.Left, 13, 3))
             .Carrying(panel.animator);
     }
 
-    /// <summary>Stacks the dishes from the top down, and fits the bubble around them.</summary>
+    /// <summary>Stacks the dishes from the top down, and fits the bubble around them. With none left it shows a heart.</summary>
     public void Arrange()
     {
         var dishes = Holder.Children;
         for (var i = 0; i < dishes.Count; i++)
             dishes[i].At(0, (dishes.Count - i - 0.5f) * RowHeight);
+        thanks.SetShown(dishes.Count == 0);
         var height = Math.Max(1, dishes.Count) * RowHeight;
         Node.Size = new Vector2(Width, height + 2 * Margin);
         Timer.Node.Size = Timer.Node.Size with { Y = height - Margin };
