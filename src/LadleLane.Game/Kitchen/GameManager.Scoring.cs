@@ -56,6 +56,7 @@ public partial class GameManager
         CurrentComboCoins += comboCoins;
         currentComboCounter = combo;
         gameInterface.CoinsText(CurrentCoins);
+        gameInterface.ComboCoinsText(CurrentComboCoins);
     }
 
     private void OnCustomerGone(Customer customer)
