@@ -67,8 +67,12 @@ public sealed partial class GameInterface : Component
     {
         StopListeningToPanels();
         Stage.Current.Backgrounded -= OnBackgrounded;
-        if (Instance == this)
-            Instance = null;
+        if (Instance != this)
+            return;
+        Instance = null;
+
+        // Every way out of a level starts from a panel that has stopped the game.
+        Clock.Scale = 1;
     }
 
     private void ShowProgress(Goal goal, int reached)
