@@ -8,9 +8,9 @@ public sealed record Restriction(LoseReason Reason, string Icon, string Key, Fun
 {
     private static readonly Restriction[] ByPrecedence =
     [
-        new(LoseReason.CustomerCantGo, "ui/icons#no-leave", "Restriction.CustomersCantGo", level => level.CustomersCantGo),
-        new(LoseReason.NoBurn, "ui/icons#no-burn", "Restriction.NoBurn", level => level.NoBurn),
-        new(LoseReason.Garbage, "ui/icons#no-bin", "Restriction.NoGarbage", level => level.NoGarbage),
+        new(LoseReason.CustomerCantGo, "ui/icons#no-leave", "Objective.Anger", level => level.CustomersCantGo),
+        new(LoseReason.NoBurn, "ui/icons#no-burn", "Objective.Burn", level => level.NoBurn),
+        new(LoseReason.Garbage, "ui/icons#no-bin", "Objective.Bin", level => level.NoGarbage),
     ];
 
     public static IEnumerable<Restriction> AllOf(LevelDifficultySO level) => ByPrecedence.Where(rule => rule.AppliesTo(level));

@@ -3,6 +3,7 @@ using LadleLane.Game.Kitchen;
 using LadleLane.Game.Level;
 using LadleLane.Game.Level.Offers;
 using LadleLane.Game.Level.Results;
+using LadleLane.Game.Online.Account;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Tests.Level;
@@ -105,6 +106,7 @@ public sealed class ContinueOfferTests : LevelScreenTest
     [Fact]
     public void A_stuck_player_short_of_gems_can_buy_the_pack_and_use_it()
     {
+        PlayFabController.Instance.LogIn();
         Fail(POWERUPS.CUSTOMERS, _ => Game.Player.Progress.CurrentLevelData.Attempts = 2);
         Assert.False(Game.Sees("MomentumOffer"));
         Inventory.SetGems(30);
@@ -137,6 +139,7 @@ public sealed class ContinueOfferTests : LevelScreenTest
         manager = Game.StartShortLevel(level =>
         {
             (level.Time, level.CustomersCantGo) = (boost == POWERUPS.TIME ? 2 : 0, boost == POWERUPS.SECOND_CHANCE);
+            level.QueueTime = 2;
             change?.Invoke(level);
         });
         return Game.WaitForOffer();

@@ -8,6 +8,7 @@ public sealed partial class SecondChancePanel
     {
         var panel = new SecondChancePanel();
         panel.Frame(panel.balanceBanner = BalanceBanner.Build(),
+            panel.tittleText = Ui.Heading(size: 36).Sized(900, 0),
             Ui.Row(48,
                 panel.reasonIcon = Ui.Icon(null, 190).Moving(Motions.Wiggle),
                 Ui.Icon("next", 72),
@@ -17,6 +18,7 @@ public sealed partial class SecondChancePanel
             panel.UseButton = Ui.Button(Tone.Go, panel.UseExtraChance,
                 panel.useButtonText = Ui.Outlined(size: 44).NoWiderThan(260),
                 panel.buyBanner = Ui.Amount("gem", panel.buyPriceText = Ui.Outlined(size: 44), 60)).Sized(440, 116).Named("Use"));
+        panel.Window.Title.SetKey("SecondChance.Title");
         return panel;
     }
 }

@@ -12,6 +12,7 @@ public sealed partial class SecondChancePanel : ContinueOffer
     private const int FramesToTidyUp = 3;
 
     private BalanceBanner balanceBanner = null!;
+    private Label tittleText = null!;
     private Image reasonIcon = null!;
     private Label useButtonText = null!;
     private Lineup buyBanner = null!;
@@ -50,7 +51,7 @@ public sealed partial class SecondChancePanel : ContinueOffer
 
     protected override void UpdatePanelState(bool saveCloud)
     {
-        Window.Title.SetKey($"LoseGame.{Hub.LoseReason}");
+        tittleText.SetKey($"LoseGame.{Hub.LoseReason}");
         reasonIcon.SetPicture(Restriction.BrokenBy(Hub.LoseReason)?.Icon);
         useButtonText.SetKey(CanUseBoost ? "Button.Accept" : "Label.Buy");
         quantityText.SetShown(CanUseBoost);
