@@ -75,6 +75,9 @@ public sealed partial class BuyBoostPanel : Component
             return;
         }
         this.Hide();
+        // That gives up the continue offer.
+        if (IsLosing && GameManager.Instance is { } level)
+            level.FinishLevel = true;
     }
 
     protected override void Shown()

@@ -1,3 +1,4 @@
+using LadleLane.Game.Level.Lives;
 using LadleLane.Game.Player;
 using LadleLane.Game.Shop.Ads;
 using LadleLane.Game.Shop.Purchases;
@@ -71,6 +72,7 @@ public sealed partial class FacebookManager
         AdsManager.OnInterstitialSeen += LogInterstitialsSeenEvent;
         AdsManager.OnRewardedSeen += LogRewardedsSeenEvent;
         IAPManager.OnIAPComplete += OnProcessPurchase;
+        RefillLifePanel.OnFillHats += LogFillHearts;
     }
 
     private void StopListeningForAppEvents()
@@ -78,6 +80,7 @@ public sealed partial class FacebookManager
         AdsManager.OnInterstitialSeen -= LogInterstitialsSeenEvent;
         AdsManager.OnRewardedSeen -= LogRewardedsSeenEvent;
         IAPManager.OnIAPComplete -= OnProcessPurchase;
+        RefillLifePanel.OnFillHats -= LogFillHearts;
     }
 
     private void OnProcessPurchase(PurchaseEventArgs purchase)

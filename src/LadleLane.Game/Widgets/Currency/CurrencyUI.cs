@@ -1,6 +1,7 @@
 using LadleLane.Game.App;
 using LadleLane.Game.Kitchen;
 using LadleLane.Game.Level.Lives;
+using LadleLane.Game.Map.Levels;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Widgets.Currency;
@@ -108,6 +109,7 @@ public sealed partial class CurrencyUI : Component
         watched.Inventory.OnCoinsChanged += OnMoneyChanged;
         watched.Inventory.OnGemsChanged += OnHcChanged;
         watched.EnergyData.OnEnergyChanged += UpdateLives;
+        RestaurantLevelsDetails.OnInsufficientLives += PlusLivesButton;
         RefillLifePanel.OnFillHats += OnFillHats;
         RefillLifeVideoPanel.OnHatForRewarded += OnOneHat;
         Fill();
@@ -127,6 +129,7 @@ public sealed partial class CurrencyUI : Component
         watched.Inventory.OnCoinsChanged -= OnMoneyChanged;
         watched.Inventory.OnGemsChanged -= OnHcChanged;
         watched.EnergyData.OnEnergyChanged -= UpdateLives;
+        RestaurantLevelsDetails.OnInsufficientLives -= PlusLivesButton;
         RefillLifePanel.OnFillHats -= OnFillHats;
         RefillLifeVideoPanel.OnHatForRewarded -= OnOneHat;
         EndLifeAnimations();
