@@ -123,6 +123,7 @@ public sealed class CurrencyBarTests : IDisposable
     [Fact]
     public void The_map_takes_no_presses_until_the_lost_life_has_fallen()
     {
+        Energy.SetCurrentEnergy(4, callEvent: true);
         game.Hub.OnGameLost();
         SceneLoader.LoadSceneWorld(0, allowSave: false);
         game.PlayUntil(() => game.Sees("LostHeart"));
