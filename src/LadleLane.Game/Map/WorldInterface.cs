@@ -1,4 +1,5 @@
 using LadleLane.Game.App;
+using LadleLane.Game.Map.Selector;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Map;
@@ -40,7 +41,7 @@ public sealed partial class WorldInterface : Component
     public void OpenWorldSelector()
     {
         CancelFlux();
-        SceneLoader.LoadScene("WorldSelector", allowSave: true);
+        SceneLoader.LoadScene(WorldSelectorController.SceneName, allowSave: true);
     }
 
     protected override void Created() =>

@@ -1,5 +1,6 @@
 using LadleLane.Game.App.Start;
 using LadleLane.Game.Map;
+using LadleLane.Game.Map.Selector;
 using LadleLane.Game.Kitchen.Building;
 
 namespace LadleLane.Game.App.Scenes;
@@ -12,6 +13,7 @@ public static class SceneCatalogue
     private static IElement? Build(string name) => name switch
     {
         GameController.StartScene => InitController.Build(),
+        WorldSelectorController.SceneName => WorldSelectorController.Build(),
         _ when Array.FindIndex(GameController.Instance.WorldSettings, world => world.SceneName == name) is >= 0 and var index => WorldMenuController.Build(index),
         _ when RestaurantOf(name) is { } restaurant => KitchenBuilder.Build(restaurant),
         _ => null,

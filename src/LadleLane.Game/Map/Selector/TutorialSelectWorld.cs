@@ -58,7 +58,7 @@ public sealed class TutorialSelectWorld : Component
     private void LoadWorld1()
     {
         // Marked first: the key names the world that is being left.
-        Preferences.Current.SetInt(DoneKey, 1);
+        Preferences.Current.Set(DoneKey, 1);
         NextCard.OnWorldSelected();
     }
 }

@@ -1,0 +1,123 @@
+using LadleLane.Game.Events.Objective;
+using LadleLane.Game.Map;
+using LadleLane.Game.Map.Selector;
+
+namespace LadleLane.Game.Tests.Map;
+
+public sealed class MapNavigationTests : MapFixture
+{
+    public MapNavigationTests() => WinLevels(9);
+
+    [Fact]
+    public void The_wheel_and_a_drag_scroll_and_a_drag_is_no_click()
+    {
+        var map = Game.OpenMap();
+        var building = map.WorldRestaurants[0].Node.WorldBounds.Centre;
+
+        Game.Drag(building, building - new Vector2(200, 0));
+        Game.Play(2);
+        var dragged = map.WorldScroll.Offset;
+        Assert.True(dragged >= 200);
+        Assert.Null(OpenRestaurant);
+
+        Game.TurnWheel(default, 1);
+        Game.Play(2);
+        Assert.InRange(dragged - map.WorldScroll.Offset, 100, 140);
+    }
+
+    [Fact]
+    public void The_side_buttons_stay_away_until_the_last_window_has_closed()
+    {
+        var hub = Game.OpenMap().WorldInterface;
+        Game.Press("Settings");
+        hub.ShowComingSoonPanel();
+        Game.Press("ComingSoonPanel/Close");
+        Game.Play(1);
+        Assert.False(Game.Stage.Root.Bounds.Contains(hub.TravelButton.Node.WorldPosition));
+
+        Game.Press("SettingsController/Close");
+        Game.Play(1);
+        Assert.True(Game.CanPress("Map.Travel"));
+    }
+
+    [Theory]
+    [InlineData("World1")]
+    [InlineData(WorldSelectorController.SceneName)]
+    public void Escape_asks_before_quitting(string scene)
+    {
+        Game.LoadScene(scene);
+        Game.PressKey(Key.Escape);
+        Game.Press("MessagePopUp/Close");
+        Game.Play(1);
+        Assert.False(Game.Stage.IsQuitRequested);
+
+        Game.PressKey(Key.Escape);
+        Game.Press("MessagePopUp/Accept");
+        Assert.True(Game.Stage.IsQuitRequested);
+    }
+
+    [Fact]
+    public void The_selector_turns_by_arrow_drag_and_wheel_and_only_unlocked_cards_lead_anywhere()
+    {
+        Game.OpenMap();
+        Game.Press("Map.Travel");
+        Game.WaitForScene(WorldSelectorController.SceneName);
+        var cards = Game.Active<WorldSelectorController>()!.WorldSelectors;
+        Assert.Equal((0, false), (Settle(), Game.Sees("back")));
+        Assert.Contains("9/480", Game.Texts(cards[0]));
+
+        Game.Press("next");
+        Assert.Equal(1, Settle());
+        Game.Press("Card2");
+        Game.Drag(default, new Vector2(-60, 0));
+        Assert.Equal(1, Settle());
+        Game.Drag(default, new Vector2(-300, 0));
+        Assert.Equal(2, Settle());
+        Game.TurnWheel(default, 1);
+        Assert.Equal(1, Settle());
+
+        Game.Press("Card1");
+        Game.WaitForScene("World1");
+
+        int Settle()
+        {
+            Game.Play(1);
+            return Array.FindIndex(cards, card => Math.Abs(card.Node.WorldPosition.X) < 1);
+        }
+    }
+
+    [Fact]
+    public void The_way_to_a_new_world_is_shown_once_and_its_first_restaurant_opens()
+    {
+        Progress.CheckUnlockWorld(1);
+        Game.LoadScene(WorldSelectorController.SceneName);
+        Game.Play(1);
+        Assert.False(Game.CanPress("Card1"));
+
+        Game.Press("NextWorld");
+        Game.WaitForScene("World2");
+        Assert.Equal((1, 0), (Progress.CurrentWorldIndex, Progress.CurrentRestaurantIndex));
+
+        Hub.Enter();
+        Assert.False(TutorialSelectWorld.IsDue());
+        Progress.SetCurrentWorldIndex(1, createNewWorlds: false);
+        Game.Active<WorldMenuController>()!.OpenRestaurantForGameEvent(GameEventLevel.Everywhere);
+        Assert.Equal(0, OpenRestaurant);
+    }
+
+    [Fact]
+    public void With_no_key_left_a_playable_level_is_one_without_all_stars_or_in_the_newest_world()
+    {
+        for (var restaurant = 0; restaurant < 4; restaurant++)
+            Hub.SetStars(0, restaurant, Enumerable.Range(0, 40).Select(level => restaurant < 3 && level == 5 ? 2 : 3));
+        var hub = Game.OpenMap().WorldInterface;
+
+        hub.FindPlayableLevel();
+        Game.Play(2);
+        Assert.Equal((2, 5), (OpenRestaurant, Progress.CurrentLevelIndex));
+
+        Progress.CheckUnlockWorld(1);
+        hub.FindPlayableLevel();
+        Game.WaitForScene("World2");
+    }
+}
