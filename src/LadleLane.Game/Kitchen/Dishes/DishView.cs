@@ -5,14 +5,14 @@ namespace LadleLane.Game.Kitchen.Dishes;
 /// <summary>A dish as a vessel with one layer for each ingredient. Plates and order bubbles draw the same layers.</summary>
 public sealed class DishView : Component
 {
-    /// <summary>The side of the square that a served dish is fitted into.</summary>
-    public const float Side = 240;
+    /// <summary>The box that a served dish is fitted into, so that a glass takes as much of a bubble as a platter.</summary>
+    private static readonly Vector2 ServedSize = new(240, 190);
 
     private readonly PlateDataSO dish;
     private readonly bool isAsServed;
     private readonly KitchenElementLevel? vesselFront;
 
-    /// <param name="isAsServed">For order bubbles: fitted into <see cref="Side"/>, and baked where the dish is cooked whole.</param>
+    /// <param name="isAsServed">For order bubbles: fitted into one size, and baked where the dish is cooked whole.</param>
     public DishView(PlateDataSO dish, bool isAsServed = true)
     {
         (this.dish, this.isAsServed) = (dish, isAsServed);
@@ -74,8 +74,8 @@ public sealed class DishView : Component
 
     private Node Fitted(Node stack, Picture vessel)
     {
-        var scale = Side / Math.Max(vessel.Size.X, vessel.Size.Y);
-        Node.Sized(Side, Side);
+        var scale = Math.Min(ServedSize.X / vessel.Size.X, ServedSize.Y / vessel.Size.Y);
+        Node.Sized(ServedSize);
         return stack.Scaled(scale).At((vessel.Origin - Anchor.Centre) * vessel.Size * scale);
     }
 

@@ -1,0 +1,74 @@
+namespace LadleLane.Engine.Tests.Animation;
+
+public sealed class AnimatorTests : StageTest
+{
+    [Theory]
+    [InlineData(false, 1, "start middle end")]
+    [InlineData(false, 0, "start")]
+    [InlineData(true, 0, "start middle end")]
+    public void Events_fire_once_without_drawing_in_the_animators_own_time(bool realTime, float scale, string events)
+    {
+        Clock.Scale = scale;
+        var clip = new Clip(0.5f).Calls(0, Note("start")).Calls(0.25f, Note("middle")).Calls(0.5f, Note("end"));
+        Stage.Scene.Add(new Animator { RealTime = realTime }.State("Go", clip));
+        Step(20);
+        Expect(events);
+    }
+
+    [Fact]
+    public void A_looping_clip_fires_each_time_round_at_its_speed()
+    {
+        Stage.Scene.Add(new Animator { Speed = 2 }.State("Go", new Clip(1).Calls(0.5f, Note("beat")).Looping()));
+        Step(15);
+        Expect("beat beat beat");
+    }
+
+    [Fact]
+    public void Parameters_move_between_states_and_poses_leave_the_placement_alone()
+    {
+        var arm = new Node("Arm").At(10, 0);
+        var animator = Stage.Scene.Add(new Animator().With(arm)
+            .State("Rest", Clip.Still).State("Wave", new Clip(0.4f).X("Arm", (0, 0), (0.2f, 50)), next: "Rest").State("Gone", Clip.Still)
+            .OnTrigger("Wave", to: "Wave").OnNumber("Lives", lives => lives < 0, to: "Gone"));
+
+        animator.SetTrigger("Wave");
+        Step(3);
+        Assert.Equal((0.4f, 60, 10), (animator.CurrentLength, arm.WorldBounds.Centre.X, arm.Position.X));
+        Step(2);
+        Assert.Equal(("Rest", 10), (animator.CurrentState, arm.WorldBounds.Centre.X));
+
+        animator.SetNumber("Lives", -1);
+        Step();
+        Assert.Equal("Gone", animator.CurrentState);
+    }
+
+    [Fact]
+    public void A_figure_turns_its_parts_about_their_pivots_and_swaps_their_pictures()
+    {
+        WriteSvg("doll", """<g id="hand" data-box="90 -5 10 10"/><g id="fist" data-box="90 -5 10 10"/>""");
+        Write("doll.rig.json", """
+            { "bones": [{ "name": "arm", "pivot": [50, 0], "picture": "hand" }],
+              "clips": { "Idle": { "length": 1 },
+                         "Raise": { "length": 0.5, "tracks": { "arm.rotation": [[0, 0], [0.5, 90]] }, "pictures": { "arm": [[0.2, "fist"]] } } } }
+            """);
+        var figure = Stage.Scene.Add(new Figure("doll", "doll"));
+        var part = figure.Node.Find<Image>()!;
+
+        figure.Play("Raise", loop: false);
+        Step(8);
+        Assert.InRange(Vector2.Distance(new Vector2(50, 45), part.Node.WorldBounds.Centre), 0, 0.01f);
+        Assert.Equal("doll#fist", part.Picture!.Name);
+        figure.Play("Idle", loop: true);
+        Assert.Equal("doll#hand", part.Picture.Name);
+    }
+
+    [Fact]
+    public void A_path_passes_through_its_anchors()
+    {
+        var path = new BezierPath([new(0, 0), new(100, 80), new(400, 0)]);
+        foreach (var (index, anchor) in path.Anchors.Index())
+            Assert.InRange(Vector2.Distance(anchor, path.PointAt(path.TimeOfAnchor(index))), 0, 0.01f);
+    }
+
+    private Action Note(string text) => () => Trace.Add(text);
+}

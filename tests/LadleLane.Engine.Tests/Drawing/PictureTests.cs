@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace LadleLane.Engine.Tests.Drawing;
+
+public sealed class PictureTests : StageTest
+{
+    [Theory]
+    [InlineData("pan#pan", "#ffff0000")]
+    [InlineData("pan#pan:2", "#ff0000ff")]
+    [InlineData("pan#pan:3", "#ff00ff00")]
+    public void A_picture_takes_shared_parts_variables_and_its_finish(string name, string colour)
+    {
+        WriteSvg("parts", """<rect id="plate" width="100" height="100" fill="var(--paint)"/>""");
+        WriteSvg("pan", """
+            <g id="pan" style="--paint:#f00" data-style-2="--paint:#00f">
+              <use href="#plate"/><rect data-level="3" width="100" height="100" fill="#0f0"/>
+            </g>
+            """, """data-uses="parts" """);
+        Stage.Scene.Add(new Image(name));
+        Assert.Equal(colour, Screenshot().GetPixel(240, 150).ToString());
+    }
+
+    [Fact]
+    public void The_stage_is_letterboxed_with_y_up_and_a_spotlight_leaves_its_cut_out_bright()
+    {
+        Stage.Scene.With(new Swatch(Color.White).Stretched(), new Spotlight { First = Box.Around(new Vector2(0, 400), new Vector2(200)) }.Stretched());
+        using var pixels = Screenshot();
+        Assert.Equal(SKColors.Black, pixels.GetPixel(240, 5));
+        Assert.Equal(SKColors.White, pixels.GetPixel(240, 50));
+        Assert.InRange(pixels.GetPixel(240, 250).Red, 120, 135);
+    }
+
+    [Theory]
+    [InlineData("missing#a", "missing.svg: the file is missing")]
+    [InlineData("torn#a", "torn.svg: ")]
+    [InlineData("good#b", "good.svg: there is no group \"b\"")]
+    [InlineData("good#a", "good.svg: \"#nowhere\" is defined neither")]
+    public void A_missing_or_broken_picture_names_its_file(string name, string message)
+    {
+        Write("torn.svg", "<svg><g id=");
+        WriteSvg("good", """<use id="a" href="#nowhere"/>""");
+        Assert.StartsWith(message, Assert.Throws<ContentException>(() => Picture.Named(name).Shapes).Message);
+    }
+
+    private SKBitmap Screenshot() => SKBitmap.Decode(Stage.Renderer.Screenshot(new Viewport(480, 300)));
+}
