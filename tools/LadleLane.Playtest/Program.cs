@@ -5,4 +5,5 @@ var root = new RootCommand("Runs Ladle Lane without a window.");
 root.Add(LadleLane.Playtest.Gallery.GalleryVerb.Create());
 root.Add(CheckVerb.Create());
 root.Add(LadleLane.Playtest.Robot.LevelsVerb.Create());
+root.Add(LadleLane.Playtest.Bench.BenchVerb.Create());
 return root.Parse(args).Invoke();
