@@ -11,6 +11,8 @@ public sealed class LevelScreenPages : IGalleryPages
     [
         new("level-top-bar", game =>
         {
+            game.Player.Inventory.AddCakes(3);
+            game.Player.Inventory.AddPowerup(POWERUPS.FREEZE, 1);
             game.StartShortLevel(level =>
             {
                 (level.Time, level.Coins, level.Dishes, level.NoBurn, level.CustomersWaitTime) = (45, 0, 12, true, 30);
@@ -25,6 +27,7 @@ public sealed class LevelScreenPages : IGalleryPages
         new("level-offer-pack", game =>
         {
             game.Player.Inventory.SetGems(12);
+            game.Player.Inventory.RemovePowerup(POWERUPS.CUSTOMERS, uint.MaxValue);
             Offer(game, _ => game.Player.Progress.CurrentLevelData.Attempts = 2);
         }),
         new("level-offer-chef", game => Offer(game, _ => LoseTwice(game))),
@@ -64,6 +67,7 @@ public sealed class LevelScreenPages : IGalleryPages
     {
         game.Player.SkipFirstLosses();
         game.StartShortLevel(change).CurrentCoins = 86;
+        GameInterface.Instance!.CoinsText(86);
         game.WaitForOffer();
     }
 

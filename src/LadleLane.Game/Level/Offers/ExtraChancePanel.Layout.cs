@@ -26,9 +26,10 @@ public sealed partial class ExtraChancePanel
                             Ui.Outlined("Label.Buy", 42).NoWiderThan(200), Ui.Icon("gem", 60), panel.buyPriceText = Ui.Outlined(size: 44))
                             .Sized(400, 116).Named("Buy"))),
                 panel.offerPanel = MomentumOffer.Build(globalReward).Hidden(),
-                panel.loseStreakChef = Ui.Column(24,
+                panel.loseStreakChef = Ui.Column(20,
                     Ui.Bubble(Anchor.Bottom, panel.loseStreakChefText = Ui.Text(Theme.Body with { Size = 30 }).Sized(340, 0)),
-                    Ui.Icon("figures/chef#portrait", 260)).Named("ChefHint").Node));
+                    Ui.Area(340, 330, new Figure("figures/chef", "figures/chef", "Talk").InRealTime().Scaled(0.52f).At(Anchor.Bottom, 0, 0)))
+                    .Named("ChefHint").Node));
         return panel;
     }
 }

@@ -12,7 +12,7 @@ internal static class ResultParts
     public static Figure Chef(string resting) => new Figure("figures/chef", "figures/chef", resting).InRealTime();
 
     /// <summary>Room in a row for the chef to stand in.</summary>
-    public static Node Standing(Figure chef) => Ui.Area(340, 530, chef.Scaled(ChefScale).At(Anchor.Bottom, 0, 8));
+    public static Node Standing(Figure chef) => Ui.Area(410, 530, chef.Scaled(ChefScale).At(Anchor.Bottom, -24, 8));
 
     /// <summary>The way to the kitchen's upgrades, with a hint that appears from the second loss in a row.</summary>
     public static Button UpgradeButton(Action onClick) =>

@@ -12,7 +12,8 @@ public sealed partial class RetryPanel
         Ui.Window("Retry.Title", panel,
                 Ui.Row(24,
                     ResultParts.Standing(ResultParts.Chef("Idle")).With(
-                        panel.chefBubble = Ui.Bubble(Anchor.Right, panel.cloudPowerUp = Ui.Icon(null, 110)).Named("Suggestion").At(-230, 130).Moving(Motions.Bob).Hidden()),
+                        panel.chefBubble = Ui.Bubble(Anchor.Left, panel.cloudPowerUp = Ui.Icon(null, 76))
+                            .Named("Suggestion").At(150, 226).Moving(Motions.Bob).Hidden()),
                     Ui.Column(24,
                         panel.goals = new GoalList(790),
                         Ui.Heading("Level.Boosts"),

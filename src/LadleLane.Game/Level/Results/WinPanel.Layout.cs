@@ -27,7 +27,7 @@ public sealed partial class WinPanel
         };
         var window = Ui.Window("Win.Title", panel,
                 Ui.Row(24,
-                    Ui.Showcase(ResultParts.Standing(panel.chef)),
+                    Ui.Showcase(Ui.Area(410, 420, ResultParts.Standing(panel.chef))).Sized(410, 530),
                     Ui.Column(20,
                         panel.prizesBanner = Ui.Column(16,
                             Ui.Heading("Win.Prizes", 44),
