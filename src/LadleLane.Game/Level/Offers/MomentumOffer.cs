@@ -29,7 +29,7 @@ public sealed class MomentumOffer(GlobalReward globalReward) : Component, IIAPPa
         var offer = new MomentumOffer(globalReward);
         return Ui.Card(16,
                 Ui.Heading("Momentum.Title").NoWiderThan(420),
-                Ui.Art("ui/shop#bundle-1", 170, 170),
+                Ui.Art("ui/rewards#gift-open", 170, 170),
                 offer.contentPanel,
                 Ui.Button(Tone.Gold, offer.BuyMomentumOffer, offer.offerBuyText).Named("BuyPack"))
             .Padded(28, 26).Named(nameof(MomentumOffer)).Node.Attach(offer);
