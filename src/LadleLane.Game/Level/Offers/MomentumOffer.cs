@@ -71,7 +71,8 @@ public sealed class MomentumOffer(GlobalReward globalReward) : Component, IIAPPa
     private int CountOf(POWERUPS boost) => bundle.Powerups.ElementAtOrDefault((int)boost);
 
     private Lineup BuildTile(POWERUPS boost) =>
-        Ui.Column(0, Ui.Icon(RewardIcons.Of(boost), 84), Ui.Outlined().Saying($"x{CountOf(boost)}")).Padded(16, 14).On("ui/kit#card-gold").Named("MomentumPowerUp");
+        Ui.Column(0, Ui.Icon(RewardIcons.Of(boost), 84), Ui.Outlined().Saying($"x{CountOf(boost)}"))
+            .Padded(16, 14).On("ui/kit#card-gold").Named("MomentumPowerUp");
 
     private void BuyMomentumOffer() => Hub.CheckInternet(BuyIfOnline, this, backendLogin: true);
 

@@ -10,8 +10,11 @@ internal static class LevelExit
     public static void ToMap() => Load(showInterstitial: false, source: null, placement: null);
 
     /// <summary>Asks for an interstitial on the way. The festival names no source.</summary>
-    public static void ToMapAfterAd(string placement, string source, string routeSource) =>
-        Load(showInterstitial: true, Hub.CurrentLevel.EventLevel?.Type switch { null => source, EVENT_TYPE.FOOD_FESTIVAL => null, _ => routeSource }, placement);
+    public static void ToMapAfterAd(string placement, string source, string routeSource)
+    {
+        var named = Hub.CurrentLevel.EventLevel?.Type switch { null => source, EVENT_TYPE.FOOD_FESTIVAL => null, _ => routeSource };
+        Load(showInterstitial: true, named, placement);
+    }
 
     private static void Load(bool showInterstitial, string? source, string? placement)
     {

@@ -37,9 +37,11 @@ public sealed partial class WinPanel
                         panel.eventStanding,
                         Ui.Row(30,
                             panel.doubleRewardButton = Ui.Button(Tone.Premium, panel.DoubleCoinsButton,
-                                Ui.Icon("video", 64), ReplaceCoin.Icon(60), Ui.Outlined(size: 48).Saying("x2")).Sized(380, 116).Named("Double").Hidden(),
+                                Ui.Icon("video", 64), ReplaceCoin.Icon(60), Ui.Outlined(size: 48).Saying("x2"))
+                                .Sized(380, 116).Named("Double").Hidden(),
                             Ui.Area(380, 116,
-                                panel.claimButton = Ui.Button("Label.Claim", Tone.Go, panel.ClaimButton).Sized(380, 116).Named("Claim").Moving(Motions.PopIn).Hidden())))))
+                                panel.claimButton = Ui.Button("Label.Claim", Tone.Go, panel.ClaimButton)
+                                    .Sized(380, 116).Named("Claim").Moving(Motions.PopIn).Hidden())))))
             .WithRibbon(Tone.Go, 760)
             .WhenOpened(panel.EnablePrize);
 
