@@ -41,6 +41,23 @@ public sealed class MapNavigationTests : MapFixture
     }
 
     [Theory]
+    [InlineData(WORLD_INTERFACE_MODE.WORLD, true)]
+    [InlineData(WORLD_INTERFACE_MODE.FOODTRUCK, false)]
+    [InlineData(WORLD_INTERFACE_MODE.FOOD_FESTIVAL, false)]
+    public void Only_a_world_map_shows_a_streak_and_opens_restaurants(WORLD_INTERFACE_MODE mode, bool isWorld)
+    {
+        BeginEvent(GAME_EVENT.STREAK, points: 1);
+        var hub = Game.Stage.Scene.Add(WorldInterface.Build());
+        var isRequested = false;
+        hub.Init(mode);
+        hub.OnRequestOpenRestaurant += _ => isRequested = true;
+
+        hub.RequestOpenCurrentRestaurant();
+
+        Assert.Equal((isWorld, isWorld), (Game.Sees("GameEvent"), isRequested));
+    }
+
+    [Theory]
     [InlineData("World1")]
     [InlineData(WorldSelectorController.SceneName)]
     public void Escape_asks_before_quitting(string scene)

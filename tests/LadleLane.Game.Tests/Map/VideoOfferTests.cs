@@ -56,6 +56,17 @@ public sealed class VideoOfferTests : MapFixture
         Assert.True(Game.CanPress("Restaurant1"));
     }
 
+    [Fact]
+    public void The_side_button_pays_two_gems_without_a_window()
+    {
+        var gems = Game.Player.Inventory.Gems;
+        Game.Press("Map.FreeGems");
+        Watch(seconds: 6);
+
+        Assert.Equal(gems + 2, Game.Player.Inventory.Gems);
+        Assert.Contains($"{gems + 2}", Game.Texts(hub.CurrencyPanel));
+    }
+
     private void Watch(float seconds)
     {
         Game.PlayUntil(() => Game.Sees("AdvertScreen"));

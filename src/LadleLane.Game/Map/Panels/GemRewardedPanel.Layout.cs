@@ -6,9 +6,11 @@ public sealed partial class GemRewardedPanel
     {
         var panel = new GemRewardedPanel();
         Ui.Window("GemRewarded.Title", panel,
-                Ui.Showcase(Ui.Icon("ui/rewards#video-gems", 300).Moving(Motions.Bob)),
-                Ui.Well(0, Ui.Amount("gem", panel.amountGivenText = Ui.Cheer(), 84)).Padded(56, 12),
-                Ui.Area(860, 240,
+                Ui.Row(56,
+                    Ui.Showcase(Ui.Icon("ui/rewards#video-gems", 340).Moving(Motions.Bob)),
+                    Ui.Icon("next", 72).Tinted(Theme.SoftInk),
+                    Ui.Art("ui/kit#card-gold", 250, 250).With(Ui.Icon("gem", 150).At(0, 32), panel.amountGivenText = Ui.Cheer().At(0, -72))),
+                Ui.Area(860, 200,
                     panel.watchVideoWindow = Ui.Column(24,
                         panel.gemsText = Ui.Body(width: 860),
                         Ui.Button("Map.Watch", "video", Tone.Premium, panel.OnClick).Moving(Motions.Pulse)),
