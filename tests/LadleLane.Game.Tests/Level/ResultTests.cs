@@ -67,12 +67,11 @@ public sealed class ResultTests : LevelScreenTest
     {
         var first = Lose(type);
         var lives = Lives;
-        Hub.CurrentRestaurant.EventSceneName = "EventKitchen";
         Assert.Contains("<color=#E13333>40</color>/100", TextsOf("LosePanel"));
 
         Press("LosePanel/Retry", "RetryPanel/Play");
 
-        Game.WaitForScene(type == EVENT_TYPE.SEASONAL ? "EventKitchen" : Hub.CurrentRestaurant.SceneName);
+        Game.WaitForScene(type == EVENT_TYPE.SEASONAL ? Hub.CurrentRestaurant.EventSceneName! : Hub.CurrentRestaurant.SceneName);
         Assert.NotSame(first, GameManager.Instance);
         Assert.Equal((lives - price, 0, 1f), (Lives, GameManager.Instance!.CurrentCoins, Clock.Scale));
     }
