@@ -30,8 +30,8 @@ public sealed partial class RestaurantData(PlayerProgressData progress, Restaura
 
     public RESTAURANT_REWARD FullRestaurantReward { get; set; }
 
-    /// <summary>The selection in the level list. Not stored.</summary>
-    public int SelectedLevel { get; set; }
+    /// <summary>The last button pressed in the level list, or -1. Not stored.</summary>
+    public int SelectedLevel { get; set; } = -1;
 
     public void SetRestaurantUpgraded() => RestaurantUpgraded = true;
 

@@ -39,7 +39,7 @@ public sealed partial class LevelSelector
     public static LevelSelector Build(int index)
     {
         var selector = new LevelSelector();
-        selector.keyGroup = Ui.Area(60, 60, selector.glowKey, Ui.Icon("key", 60)).Named("Key");
+        selector.keyGroup = Ui.Area(60, 60, selector.glowKey, Ui.Icon("key", 72)).Named("Key");
         selector.Node.Named($"Level{index + 1}").Sized(Size).Hidden().Carrying(selector.anim).With(
             selector.face,
             selector.levelLook = Ui.Layer("Level", selector.numberText, selector.lockIcon, selector.farmIcon,

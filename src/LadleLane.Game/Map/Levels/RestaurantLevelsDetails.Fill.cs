@@ -81,8 +81,8 @@ public sealed partial class RestaurantLevelsDetails
         if (Progress.GetKeys() == shownButtons - 1)
             return shownButtons - 1;
 
-        // The last button pressed may have been the prize, which is no level.
-        var selected = Record.SelectedLevel < shownButtons ? Record.SelectedLevel : furthest;
+        // Nothing may have been pressed yet, or last of all the prize, which is no level.
+        var selected = Record.SelectedLevel is >= 0 and var pressed && pressed < shownButtons ? pressed : furthest;
         var isSelectedComplete = Record.Levels[selected].HasAllStars;
         if (!Record.Levels[furthest].HasAllStars)
             return isSelectedComplete ? selected : furthest;

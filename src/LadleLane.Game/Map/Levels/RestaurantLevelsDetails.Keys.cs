@@ -43,8 +43,8 @@ public sealed partial class RestaurantLevelsDetails
     private IEnumerator<Wait> DeliverKey()
     {
         var last = shownButtons - 1;
-        var (origin, target) = (levelSelectors[Math.Min(Hub.KeyLevelIndex, last)], levelSelectors[last]);
-        var keyLevel = Math.Min(Record.SelectedLevel, last);
+        var keyLevel = Math.Min(Hub.KeyLevelIndex, last);
+        var (origin, target) = (levelSelectors[keyLevel], levelSelectors[last]);
         yield return Wait.For(ActivateLevelButtons(keyLevel));
         Hub.JustWonKey = false;
         yield return Wait.For(ScrollToLevel(keyLevel));

@@ -24,7 +24,8 @@ public sealed partial class RestaurantLevelsDetails
 
     public void PlaySelectedLevel()
     {
-        if (currSelDiff is not { } variant)
+        // A second press, before the loading cover is up, must not cost a second life.
+        if (currSelDiff is not { } variant || SceneLoader.IsLoading)
             return;
         PlaySound("play");
         var lives = Hub.PlayerData.EnergyData;
@@ -35,8 +36,6 @@ public sealed partial class RestaurantLevelsDetails
             return;
         }
 
-        // A second press, before the loading cover is up, must not cost a second life.
-        currSelDiff = null;
         lives.SetCurrentEnergy(lives.CurrentEnergy - 1, callEvent: false);
         Progress.SetCurrentLevelIndex(currentIndex);
         Hub.PlayingForLastKey = !Hub.IsFarmLevel && variant.TicketLevel && GetTotalKeysInRestaurant() == Progress.GetKeys() + 1;
