@@ -1,4 +1,5 @@
 using LadleLane.Game.App;
+using LadleLane.Game.Map.Panels;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Map.Tutorial;
@@ -43,7 +44,7 @@ public sealed partial class TutorialManager(WorldInterface wi) : Component
         WorldMenuController.InterruptAutoOpen = false;
     }
 
-    protected override void Hidden() => Panels.RestaurantCompletedPanel.GemFeedback -= TutorialUnlockRestaurant;
+    protected override void Hidden() => RestaurantCompletedPanel.GemFeedback -= TutorialUnlockRestaurant;
 
     private static bool IsDone(string key) => Preferences.Current.GetInt(key) != 0;
 

@@ -8,9 +8,6 @@ public sealed partial class RestaurantUpgradableDetails : Component
     private readonly List<UpgradableSelector> cards = [];
     private UpgradableSelector? selected;
 
-    /// <summary>A tab's cards are in place. Never raised within the call that asked for them.</summary>
-    public static event Action? OnFillUpgradeList;
-
     /// <summary>In the order of the items. Those of a join group share one card.</summary>
     public IReadOnlyList<UpgradableSelector> Cards => cards;
 
@@ -19,18 +16,15 @@ public sealed partial class RestaurantUpgradableDetails : Component
     /// <summary>Builds the cards and selects the advised one. Cards that are already there stay as they are.</summary>
     public void FillUpgradeList(IReadOnlyList<UpgradableSO> items, int recommendedUpgrade)
     {
-        if (cards.Count == 0)
-        {
-            foreach (var (index, item) in items.Index().DistinctBy(entry => entry.Item.JoinUpgradables ?? entry.Item))
-                cards.Add(list.Cards.Add(UpgradableSelector.Build(item.JoinUpgradables ?? item, index)));
+        if (cards.Count > 0)
+            return;
+        foreach (var (index, item) in items.Index().DistinctBy(entry => entry.Item.JoinUpgradables ?? entry.Item))
+            cards.Add(list.Cards.Add(UpgradableSelector.Build(item.JoinUpgradables ?? item, index)));
 
-            if (recommendedUpgrade >= 0)
-                CardOf(items[recommendedUpgrade]).SetAsRecommended(true);
-            else
-                cards[0].SelectUpgrade();
-        }
-
-        Run(AnnounceFill());
+        if (recommendedUpgrade >= 0)
+            CardOf(items[recommendedUpgrade]).SetAsRecommended(true);
+        else
+            cards[0].SelectUpgrade();
     }
 
     /// <summary>Drops the cards, to make way for another restaurant's.</summary>
@@ -61,12 +55,6 @@ public sealed partial class RestaurantUpgradableDetails : Component
     }
 
     protected override void Hidden() => UpgradableSelector.OnUpgradableSelected -= FillUpgradeDetails;
-
-    private static IEnumerator<Wait> AnnounceFill()
-    {
-        yield return Wait.Frame;
-        OnFillUpgradeList?.Invoke();
-    }
 
     private UpgradableSelector CardOf(UpgradableSO item) => cards.First(card => card.Upgradable == (item.JoinUpgradables ?? item));
 
