@@ -1,3 +1,4 @@
+using LadleLane.Game.Map.Tutorial;
 using LadleLane.Game.Shop.Piggy;
 using LadleLane.Game.Shop.Seasonal;
 using LadleLane.Game.Shop.Starter;
@@ -34,6 +35,9 @@ public sealed partial class WorldInterface
     {
         SpecialOfferPanel.SetGlobalReward(GlobalReward);
         seasons.SetGlobalReward(GlobalReward);
+        WhileShown(
+            () => TutorialManager.OnPiggyBankTutorial += PiggyBankController.InitializePiggyBankTutorial,
+            () => TutorialManager.OnPiggyBankTutorial -= PiggyBankController.InitializePiggyBankTutorial);
         if (seasons.CurrentPanel is { } panel)
             AddToChain(ChainSlot.SeasonalBundle, panel);
     }

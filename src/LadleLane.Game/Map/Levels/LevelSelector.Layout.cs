@@ -27,7 +27,7 @@ public sealed partial class LevelSelector
     private readonly StarRow starProgress = new(56);
     private readonly Image lockIcon = Ui.Icon("lock", 56).At(Anchor.TopLeft, 18, -14);
     private readonly Image plateIcon = Ui.Art(null, 140, 104).At(0, 30);
-    private readonly Image glowKey = Ui.Icon("ui/effects#glow", 90).Moving(Motions.Pulse);
+    private readonly Image glowKey = Ui.Icon("ui/effects#glow", 90).Named("Glow").Moving(Motions.Pulse);
     private readonly Image farmIcon = Ui.Icon(Theme.Piece("round", Tone.Go), 60).With(Ui.Icon("retry", 36).At(0, 2)).At(Anchor.TopLeft, 16, -12);
     private readonly Image starReplayIcon = Ui.Icon("retry", 32).Moving(Motions.Pulse);
     private readonly Image gameEventIcon = Ui.Icon("streak", 64).Named("EventMarker").At(Anchor.TopRight, -14, -10).Moving(Motions.Pulse).Hidden();

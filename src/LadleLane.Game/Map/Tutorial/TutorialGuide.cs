@@ -97,15 +97,19 @@ public sealed class TutorialGuide : Component, IPressHandler
         if (line is null)
             return;
         chef.IsReversed = target.WorldBounds.Centre.X < 0;
-        chef.At(chef.IsReversed ? 470 : -470, line.Position switch { CHEF_POS.DOWN => -380, CHEF_POS.UP => 380, _ => 0 });
+        chef.At(chef.IsReversed ? 470 : -470, line.Position switch { CHEF_POS.DOWN => -380, CHEF_POS.UP => 368, _ => 0 });
         chef.Say(line.Text);
     }
 
     private void Follow(Step current)
     {
         highlightElement.HighlightElement(current.Target, current.AddedMargin);
-        var centre = hand.Node.WorldPosition = current.Target.WorldBounds.Centre;
-        hand.Rotated((centre.X < 0, centre.Y < 0) switch { (true, true) => 90, (false, true) => 180, (true, false) => 0, _ => 270 });
+
+        // The hand reaches in from the middle of the screen, and stops short of the target's text.
+        var box = current.Target.WorldBounds;
+        var (isLeft, isLow) = (box.Centre.X < 0, box.Centre.Y < 0);
+        hand.Node.WorldPosition = box.Centre + 0.22f * box.Size * new Vector2(isLeft ? 1 : -1, isLow ? 1 : -1);
+        hand.Rotated((isLeft, isLow) switch { (true, true) => 90, (false, true) => 180, (true, false) => 0, _ => 270 });
         hand.SetShown(!current.TakesAnyPress);
     }
 

@@ -48,11 +48,11 @@ public sealed partial class TutorialManager
             case (4, true) when Restaurant.GetZoneToolLevel(0, 0) == 0: Arm("After4_1", TutorialAfter4_1()); break;
             case (4, true) when Restaurant.GetZonePlateToolLevel(0) == 0: Offer("After4_1", TutorialAfter4_1()); break;
             case (5, true): Offer("After5_1", TutorialAfter5_1()); break;
-            //SHOP case (6, true): Offer("After6_1", TutorialAfter6_1(), TutorialRateMe); break;
+            case (6, true): Offer("After6_1", TutorialAfter6_1(), TutorialRateMe); break;
             case (7, true): Offer("After7_1", TutorialAfter7_1()); break;
             case (8, true): Offer("After8_1", TutorialAfter8_1()); break;
-            //SHOP case (11, true): Offer("After11_1", TutorialAfter11_1()); break;
-            //SHOP case (15, _) when HasJustPassed(14): Offer("After15_1", TutorialAfter15_1()); break;
+            case (11, true): Offer("After11_1", TutorialAfter11_1()); break;
+            case (15, _) when HasJustPassed(14): Offer("After15_1", TutorialAfter15_1()); break;
         }
     }
 
@@ -64,10 +64,9 @@ public sealed partial class TutorialManager
             case (1, true) when wi.SideButtonIn(SideSlot.Quests) is not null: Offer("After16_1", TutorialAfter16_1()); break;
             case (4, true) when mayBecomeFan && wi.WindowIn(ChainSlot.FanPage) is { } fanPage: Offer("After14_1", TutorialAfter14_1(fanPage)); break;
             case (5, _) when Restaurant.GetLevel(5) is { Attempts: > 0, IsLocked: false }: Offer("After_2_06_1", TutorialAfter_2_06_1()); break;
-            //SHOP case (19, true): Offer("After19_1", TutorialAfter19_1()); break;
-            //CAKE case (21, true): Offer("After21_1", TutorialAfter21_1()); break;
-            //SHOP case (22, true): Offer("After22_1", TutorialAfter22_1()); break;
-            //SHOP case (23, true) when !IsDone("GivenInstantCook"): Offer("After23_1", TutorialAfter23_1()); break;
+            case (19, true): Offer("After19_1", TutorialAfter19_1()); break;
+            case (22, true): Offer("After22_1", TutorialAfter22_1()); break;
+            case (23, true) when !IsDone("GivenInstantCook"): Offer("After23_1", TutorialAfter23_1()); break;
             case (>= 9 and not (19 or 21 or 22 or 23), _): OfferPiggyBank(); break;
         }
     }
@@ -81,9 +80,9 @@ public sealed partial class TutorialManager
 
     private void OfferPiggyBank()
     {
-        if (Hub.PiggyBank.HasDoneTutorial || OnPiggyBankTutorial is null)
+        if (Hub.PiggyBank.HasDoneTutorial)
             return;
         CurrentSequence = "PiggyBank";
-        OnPiggyBankTutorial();
+        OnPiggyBankTutorial?.Invoke();
     }
 }

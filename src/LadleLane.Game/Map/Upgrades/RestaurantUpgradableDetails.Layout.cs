@@ -2,7 +2,7 @@ namespace LadleLane.Game.Map.Upgrades;
 
 public sealed partial class RestaurantUpgradableDetails
 {
-    private readonly CardList list = new(UpgradableSelector.Size, gap: 20);
+    private readonly CardList list = new(UpgradableSelector.Size, gap: 18);
     private readonly Image selectedRect = new Image("ui/panel#selection").Stretched(-10);
     private readonly Label upgradeName = Ui.Heading(size: 46).NoWiderThan(580);
     private readonly Image upgradableImageNow = Ui.Icon(null, 170);
@@ -14,6 +14,10 @@ public sealed partial class RestaurantUpgradableDetails
     private readonly Label coinsToPay = Ui.Outlined(size: 44);
     private readonly Label gemsToPay = Ui.Outlined(size: 44);
     private readonly Label fullPrice = Ui.Heading(size: 30);
+    private readonly Node cooksTip = Ui.Row(36,
+        Ui.Area(200, 290, new Figure("figures/cook", "figures/chef").Scaled(0.48f).At(0, -140)),
+        Ui.Bubble(Anchor.Left, Ui.Text(Theme.Body with { Size = 32 }, "Panel.Tip").Sized(370, 0))).Docked(Anchor.Bottom, 0, 20).Node;
+
     private Node pictures = null!, upgradeZone = null!, maxLook = null!, lockedLook = null!;
     private Lineup gemsZone = null!, fullPriceZone = null!;
 
@@ -23,7 +27,7 @@ public sealed partial class RestaurantUpgradableDetails
     {
         var tab = new RestaurantUpgradableDetails();
         return tab.Stretched().With(
-            tab.list,
+            tab.list.With(tab.cooksTip),
             CardList.Pane(
                 tab.upgradeZone = tab.BuildOffer(),
                 tab.maxLook = Ui.Layer("Top",

@@ -20,6 +20,7 @@ public sealed partial class RestaurantUpgradableDetails : Component
             return;
         foreach (var (index, item) in items.Index().DistinctBy(entry => entry.Item.JoinUpgradables ?? entry.Item))
             cards.Add(list.Cards.Add(UpgradableSelector.Build(item.JoinUpgradables ?? item, index)));
+        cooksTip.SetShown(cards.Count <= CardList.Columns);
 
         if (recommendedUpgrade >= 0)
             CardOf(items[recommendedUpgrade]).SetAsRecommended(true);

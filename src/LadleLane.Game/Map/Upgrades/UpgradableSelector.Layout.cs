@@ -2,7 +2,7 @@ namespace LadleLane.Game.Map.Upgrades;
 
 public sealed partial class UpgradableSelector
 {
-    public static readonly Vector2 Size = new(210, 180);
+    public static readonly Vector2 Size = new(220, 256);
 
     private static readonly Clip Tap = new Clip(0.25f).Scale("", (0, 1), (0.1f, 1.06f), (0.25f, 1));
 
@@ -14,9 +14,9 @@ public sealed partial class UpgradableSelector
         .Scale("Icon", (0.9f, 0.3f), (1.1f, 1.25f), (1.3f, 1));
 
     private readonly Image face = Ui.Art(null, Size.X, Size.Y);
-    private readonly Image ingredientIcon = Ui.Art(null, 150, 118).Named("Icon").At(0, 20);
-    private readonly Node crate = Ui.Icon("ui/panel#crate", 116).Named("Crate").At(0, 20).Node;
-    private readonly Lineup normalProgress = Ui.Row(6, Enumerable.Range(0, upgradable.MaxIngredientLevel + 1).Select(_ => Ui.Art(null, 48, 26)));
+    private readonly Image ingredientIcon = Ui.Icon(null, 184).Named("Icon").At(0, 24);
+    private readonly Node crate = Ui.Icon("ui/panel#crate", 156).Named("Crate").At(0, 24).Node;
+    private readonly Lineup normalProgress = Ui.Row(6, Enumerable.Range(0, upgradable.MaxIngredientLevel + 1).Select(_ => Ui.Art(null, 54, 30)));
     private readonly Lineup maxProgress = Ui.Amount("crown", Ui.Heading("Panel.Max", 28), 38);
     private readonly Lineup lockedProgress = Ui.Amount("lock", Ui.Heading(size: 28).Saying($"{upgradable.UnlockLevel}"), 34);
     private readonly Image recommendedRibbon = Ui.Icon("upgrade", 60).Named("Advised").At(Anchor.TopRight, -26, -34).Moving(Motions.Bob).Hidden();
@@ -31,7 +31,7 @@ public sealed partial class UpgradableSelector
             .State("OpenBox", Unboxing.Calls(0.9f, card.OpenBoxAnimEvent), next: "Rest");
         card.Named(upgradable.Name).Sized(Size).Carrying(card.upgradeAnim).With(
             card.face, card.ingredientIcon, card.crate,
-            Ui.Area(0, 0, card.normalProgress, card.maxProgress, card.lockedProgress).At(0, -58),
+            Ui.Area(0, 0, card.normalProgress, card.maxProgress, card.lockedProgress).At(0, -88),
             card.recommendedRibbon, card.sparkles);
         card.Button = Ui.Pressable(card, card.SelectUpgrade).Silent();
         return card;

@@ -1,0 +1,243 @@
+using LadleLane.Game.Level.Boosts;
+using LadleLane.Game.Map;
+using LadleLane.Game.Map.Tutorial;
+using LadleLane.Game.Map.Upgrades;
+using LadleLane.Game.Player;
+
+namespace LadleLane.Game.Tests.Map;
+
+public sealed class MapTutorialTests : IDisposable
+{
+    /// <summary>A step that the player takes without the guide: closing the window that is open.</summary>
+    private const string Close = "Close";
+
+    private readonly HeadlessGame game = HeadlessGame.Ready(new GameOptions { ChangeContent = FinishSecondRestaurant });
+
+    /// <summary>The sequence, the restaurant, the levels won in it, and what the player is led to press.</summary>
+    public static TheoryData<string, int, int, string> Sequences => new()
+    {
+        { "After1_1", 0, 1, "Restaurant1 Play" },
+        { "After4_1", 0, 4, "Panel.Tools breakfast-plate Upgrade frying-pan Upgrade Panel.Levels" },
+        { "After5_1", 0, 5, "Level6" },
+        { "After6_1", 0, 6, "ShopButton Day1" },
+        { "After7_1", 0, 7, "Glow" },
+        { "After8_1", 0, 8, "Panel.Tools juice-glass" },
+        { "After11_1", 0, 11, $"NO_BURN NO_BURN {Close} NO_BURN" },
+        { "After15_1", 0, 15, Close },
+        { "After19_1", 1, 19, $"MULTIPLY_COINS MULTIPLY_COINS {Close} MULTIPLY_COINS" },
+        { "After22_1", 1, 22, "FREEZE FREEZE" },
+        { "After23_1", 1, 23, $"INSTANT_COOK INSTANT_COOK {Close} INSTANT_COOK" },
+    };
+
+    private string? Running => game.Active<TutorialManager>()?.CurrentSequence;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Sequences))]
+    public void A_sequence_leads_through_its_steps_and_comes_only_once(string sequence, int restaurant, int levelsWon, string steps)
+    {
+        Prepare(restaurant, levelsWon);
+        game.LoadScene("World1");
+        Assert.Equal(sequence, Running);
+
+        Take(steps.Split(' '));
+        game.PlayUntil(() => Running is null, 2);
+        Assert.Null(game.Active<TutorialGuide>());
+
+        game.Relaunch(skipTitle: true);
+        Prepare(restaurant, levelsWon);
+        game.LoadScene("World1");
+        Assert.Null(Running);
+    }
+
+    [Theory]
+    [MemberData(nameof(Sequences))]
+    public void Quitting_at_any_step_leaves_a_game_that_can_be_played_on(string sequence, int restaurant, int levelsWon, string steps)
+    {
+        var names = steps.Split(' ');
+        for (var taken = 0; taken < names.Length; taken++)
+        {
+            Preferences.Current.Clear();
+            game.Hub.DataManager.ResetLocalDataAndSave();
+            Prepare(restaurant, levelsWon);
+            game.LoadScene("World1");
+            Assert.Equal(sequence, Running);
+            Take(names[..taken]);
+            game.Play(0.2f);
+
+            game.Relaunch(crash: true, skipTitle: true);
+            game.LoadScene("World1");
+            FinishWhateverRuns();
+            game.PlayUntil(() => !SceneLoader.IsLoading);
+            game.PlayUntil(() => game.Stage.Scene.Name == "Restaurant1" || game.CanPress(Close) || game.CanPress("ShopButton"), 5);
+        }
+    }
+
+    [Fact]
+    public void A_press_beside_the_target_does_nothing()
+    {
+        Prepare(0, 1);
+        game.LoadScene("World1");
+        var building = game.WaitForTutorialTarget();
+        game.PressAt(game.FindAll("ShopButton").Single().WorldBounds.Centre);
+        game.Play(1);
+
+        Assert.Same(building, game.TutorialTarget);
+        Assert.Null(game.Active<Window>());
+    }
+
+    [Fact]
+    public void A_free_boost_is_given_once_even_if_the_game_ends_before_it_is_switched_on()
+    {
+        Prepare(0, 11);
+        game.LoadScene("World1");
+        Take("NO_BURN", "NO_BURN");
+        game.Relaunch(crash: true, skipTitle: true);
+        game.LoadScene("World1");
+        Take("NO_BURN");
+
+        Assert.True(game.Hub.EnableNoBurn);
+        Assert.Equal(POWERUPS.NO_BURN.Details.AmountToGive, (int)game.Player.Inventory.GetPowerup(POWERUPS.NO_BURN));
+    }
+
+    [Fact]
+    public void A_player_who_cannot_pay_for_the_upgrade_is_let_go_and_taught_on_a_later_visit()
+    {
+        game.WinUpTo(0, 4);
+        game.LoadScene("World1");
+        Take("Panel.Tools", "breakfast-plate", "Upgrade");
+        game.PlayUntil(() => Running is null && game.CanPress(Close), 2);
+
+        game.LoadScene("World1");
+        Assert.Equal("After4_1", Running);
+    }
+
+    [Fact]
+    public void A_step_whose_target_goes_away_gives_up_without_counting_as_seen()
+    {
+        Prepare(0, 5);
+        game.LoadScene("World1");
+        game.WaitForTutorialTarget();
+        game.Active<RestaurantPanelController>()!.CloseWindow();
+        game.PlayUntil(() => game.CanPress("Restaurant1"), 5);
+        Assert.False(Preferences.Current.Has("After5_1"));
+    }
+
+    [Fact]
+    public void The_review_is_asked_for_on_leaving_the_shop_with_the_daily_reward_and_again_in_a_new_version()
+    {
+        Prepare(0, 6);
+        game.LoadScene("World1");
+        Take("ShopButton", "Day1");
+        game.Press("RewardsPopUp/Claim");
+        Assert.Equal(0, Requests());
+        Take(Close);
+        game.PlayUntil(() => Requests() == 1, 2);
+
+        game.LoadScene("World1");
+        Assert.Equal(1, Requests());
+        Preferences.Current.Set("lastVersionRated", "0.0.1");
+        game.LoadScene("World1");
+        Assert.Equal(2, Requests());
+
+        int Requests() => game.Lines.Count(line => line.Text == "Request Review FLOW");
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1, null)]
+    [InlineData(1, 5, 0, null)]
+    [InlineData(1, 5, 1, "After_2_06_1")]
+    [InlineData(1, 4, 0, null)]
+    [InlineData(1, 8, 0, null)]
+    [InlineData(1, 9, 0, "PiggyBank")]
+    [InlineData(1, 19, 1, null)]
+    [InlineData(1, 20, 1, "PiggyBank")]
+    public void What_is_due_hangs_on_the_next_level_and_its_attempts(int restaurant, int levelsWon, int attempts, string? sequence)
+    {
+        Prepare(restaurant, levelsWon);
+        var next = game.Player.Progress.GetLevel(levelsWon)!;
+        (next.LevelDifficulty, next.Attempts) = (LEVEL_DIFFICULTY.UNLOCKED, attempts);
+        game.Stage.LoadScene("World1", scene => scene.Add(WorldMenuController.Build(0)));
+        game.Step();
+        Assert.Equal(sequence, Running);
+    }
+
+    [Fact]
+    public void Completing_the_first_restaurant_leads_to_the_second_ones_ceremony()
+    {
+        game.Hub.SetStars(0, 0, Enumerable.Repeat(3, 15)).FullRestaurantReward = RestaurantData.RESTAURANT_REWARD.GIVING;
+        game.LoadScene("World1");
+        game.Press("RestaurantCompletedPanel/Label.Claim");
+        game.FollowTutorial();
+        game.Play(6);
+
+        game.Press("Restaurant2");
+        Assert.True(game.Player.Progress.DidUnlockLevel(0, 1, 0));
+    }
+
+    [Fact]
+    public void A_complete_world_leads_to_the_selector_and_the_next_world_welcomes_the_player_once()
+    {
+        game.Hub.Enter();
+        game.SkipMapTutorials();
+        Preferences.Current.Remove("OpenWorld1");
+        game.Hub.ComingFromWorldSelector = true;
+        game.LoadScene("World1");
+        game.Active<WorldMenuController>()!.ShowCompletedWorldPanel();
+        Take("Map.Travel");
+        game.WaitForScene("WorldSelector");
+        Assert.True(game.Player.Progress.Worlds[0].CompletedWorld);
+
+        game.LoadScene("World2");
+        Assert.Contains(game.Texts(), text => text.Contains("Blossom Valley"));
+        game.Press("Tutorial.LetsGo");
+        Take("Restaurant5");
+        game.Step();
+        Assert.Equal((null, 1), (Running, Preferences.Current.GetInt("OpenWorld1")));
+    }
+
+    /// <summary>Gives a restaurant that has no levels yet those of the first, over and over.</summary>
+    private static void FinishSecondRestaurant(GameContent content)
+    {
+        foreach (var (restaurant, count) in new[] { (content.WorldSettings[0].Restaurants[1], 25), (content.WorldSettings[1].Restaurants[0], 30) })
+        {
+            if (restaurant.Levels.Length == 0)
+                restaurant.Levels = [.. Enumerable.Range(0, count).Select(_ => new LevelSO { LevelDifficulty = [new() { TicketLevel = true }, new(), new()] })];
+            restaurant.RestaurantUnderConstruction = false;
+            restaurant.WorldSettings.Available = true;
+            restaurant.WorldSettings.InitWorldSettings();
+        }
+    }
+
+    private void Prepare(int restaurant, int levelsWon)
+    {
+        game.WinUpTo(restaurant, levelsWon);
+        game.Player.Inventory.AddCoins(1000);
+    }
+
+    private void Take(params string[] steps)
+    {
+        foreach (var step in steps)
+        {
+            if (step == Close)
+                game.Press(Close);
+            else
+                Assert.Equal(step, game.FollowTutorial());
+        }
+    }
+
+    private void FinishWhateverRuns()
+    {
+        for (var steps = 0; Running is not null; steps++)
+        {
+            Assert.True(steps < 10, $"{Running} does not end.");
+            game.PlayUntil(() => Running is null || game.TutorialTarget is not null || game.CanPress(Close));
+            if (game.TutorialTarget is not null)
+                game.FollowTutorial();
+            else if (Running is not null)
+                game.Press(Close);
+            game.Play(0.4f);
+        }
+    }
+}
