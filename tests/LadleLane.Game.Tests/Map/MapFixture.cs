@@ -33,6 +33,7 @@ public abstract class MapFixture : IDisposable
     protected WorldMenuController Arrive(params ChainSlot[] due)
     {
         var before = Game.Stage.Scene;
+        Game.SkipMapTutorials();
         SceneLoader.LoadSceneWorld(0, allowSave: true);
         Game.PlayUntil(() => Game.Stage.Scene != before && Game.Active<WorldInterface>() is not null);
         var map = Game.Active<WorldMenuController>()!;

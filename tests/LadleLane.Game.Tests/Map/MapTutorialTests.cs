@@ -190,11 +190,12 @@ public sealed class MapTutorialTests : IDisposable
         Assert.True(game.Player.Progress.Worlds[0].CompletedWorld);
 
         game.LoadScene("World2");
+        game.WaitFor<Window>();
         Assert.Contains(game.Texts(), text => text.Contains("Blossom Valley"));
         game.Press("Tutorial.LetsGo");
         Take("Restaurant5");
-        game.Step();
-        Assert.Equal((null, 1), (Running, Preferences.Current.GetInt("OpenWorld1")));
+        game.PlayUntil(() => Running is null, 2);
+        Assert.Equal(1, Preferences.Current.GetInt("OpenWorld1"));
     }
 
     /// <summary>Gives a restaurant that has no levels yet those of the first, over and over.</summary>

@@ -13,6 +13,7 @@ public sealed class TutorialGuide : Component, IPressHandler
     private readonly TutorialHand hand = TutorialHand.Build();
     private readonly ChefBubble chef = ChefBubble.Build();
     private Step? step;
+    private Routine clearing;
 
     /// <summary>The target has gone, so the step can never end.</summary>
     public event Action? OnTargetLost;
@@ -68,6 +69,7 @@ public sealed class TutorialGuide : Component, IPressHandler
 
     private IEnumerator<Wait> Lead(Step next, ChefLine? line, float delay)
     {
+        clearing.Stop();
         this.Show();
         hand.Hide();
         highlightElement.Show();
@@ -88,6 +90,13 @@ public sealed class TutorialGuide : Component, IPressHandler
             yield return Wait.Frame;
         }
 
+        clearing = Run(ClearUnlessAnotherStepFollows());
+    }
+
+    // Clearing at once would flash the undimmed screen between two steps.
+    private IEnumerator<Wait> ClearUnlessAnotherStepFollows()
+    {
+        yield return Wait.RealSeconds(0.2f);
         Clear();
     }
 
