@@ -4,6 +4,7 @@ using LadleLane.Game.Level.Offers;
 using LadleLane.Game.Level.Pausing;
 using LadleLane.Game.Level.Results;
 using LadleLane.Game.Rewards;
+using LadleLane.Game.Shop;
 
 namespace LadleLane.Game.Level;
 
@@ -14,6 +15,10 @@ public sealed partial class GameInterface
         var screen = new GameInterface();
         screen.currencyUI = CurrencyUI.Build(left: 56).Hidden();
         screen.GlobalReward = GlobalReward.Build(screen.currencyUI);
+        screen.shop = ShopUIController.Build(inLevel: true);
+        screen.shop.SetGameInterface(screen);
+        screen.reducedShop = ReducedShop.Build(screen.shop);
+        screen.reducedShop.SetGlobalReward(screen.GlobalReward);
         return screen.Stretched().With(
             screen.TopBar = GameTopBar.Build(),
             screen.PauseButton = Ui.IconButton("pause", Tone.Info, screen.Pause, 96).Named("Pause").At(874, 480),
@@ -30,6 +35,9 @@ public sealed partial class GameInterface
                 screen.retryPanel = RetryPanel.Build(),
                 screen.currencyUI,
                 screen.buyBoostPanel = BuyBoostPanel.Build(),
+                screen.reducedShop,
+                screen.shop,
+                screen.shop.SubRewardPanel,
                 screen.GlobalReward).OnCanvas(Depth.Windows),
             screen.TutorialRestaurant = TutorialRestaurant.Build().Hidden());
     }

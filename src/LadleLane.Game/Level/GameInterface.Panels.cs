@@ -4,6 +4,7 @@ using LadleLane.Game.Level.Offers;
 using LadleLane.Game.Level.Results;
 using LadleLane.Game.Player;
 using LadleLane.Game.Rewards;
+using LadleLane.Game.Shop;
 using LadleLane.Game.Shop.Ads;
 using LadleLane.Game.Shop.Purchases;
 
@@ -19,6 +20,8 @@ public sealed partial class GameInterface
     private LosePanel losePanel = null!;
     private RetryPanel retryPanel = null!;
     private BuyBoostPanel buyBoostPanel = null!;
+    private ShopUIController shop = null!;
+    private ReducedShop reducedShop = null!;
     private PlayerInventoryData inventory = null!;
 
     public ExtraChancePanel ExtraChancePanel { get; private set; } = null!;
@@ -80,6 +83,7 @@ public sealed partial class GameInterface
     {
         inventory = Hub.PlayerData.Inventory;
         inventory.OnInsufficientGems += OnInsufficientGems;
+        CurrencyUI.OnOpenStore += shop.OpenGems;
         BalanceBanner.OnOpenShop += OnInsufficientGems;
         BoostUsageButton.OnInsufficientPowerUps += OnInsufficientPowerUp;
         BoostPauseButton.OnInsufficientPowerUps += OnInsufficientPowerUp;
@@ -91,6 +95,7 @@ public sealed partial class GameInterface
     private void StopListeningToPanels()
     {
         inventory.OnInsufficientGems -= OnInsufficientGems;
+        CurrencyUI.OnOpenStore -= shop.OpenGems;
         BalanceBanner.OnOpenShop -= OnInsufficientGems;
         BoostUsageButton.OnInsufficientPowerUps -= OnInsufficientPowerUp;
         BoostPauseButton.OnInsufficientPowerUps -= OnInsufficientPowerUp;
@@ -99,9 +104,7 @@ public sealed partial class GameInterface
         LosePanel.OnRetryLevel -= OnRetryLevel;
     }
 
-    private void OnInsufficientGems(BUY_SOURCE source)
-    {
-    }
+    private void OnInsufficientGems(BUY_SOURCE source) => reducedShop.Prompt(source);
 
     private void OnInsufficientPowerUp(POWERUPS powerup, bool individual)
     {

@@ -46,6 +46,7 @@ public sealed partial class ReducedShop(ShopUIController shop) : Component, IIAP
 
         starterPack.SetShown(StarterOffer.Record.GetOfferState() == PlayerStarterPackData.STATE.ACTIVE);
         window.Open();
+        globalReward.CurrencyUI.PutInFront();
         if (starterPack.Node.IsShown)
             InitializeStarterPack();
     }
@@ -82,8 +83,6 @@ public sealed partial class ReducedShop(ShopUIController shop) : Component, IIAP
         HideStarterPack();
         globalReward.ShowBundleIAP(currentOffer);
     }
-
-    protected override void Shown() => globalReward.CurrencyUI.PutInFront();
 
     private void InitializeStarterPack()
     {

@@ -1,4 +1,5 @@
 using LadleLane.Game.App;
+using LadleLane.Game.Level;
 using LadleLane.Game.Level.Boosts;
 using LadleLane.Game.Map;
 using LadleLane.Game.Online.Analytics;
@@ -42,6 +43,8 @@ public sealed partial class ShopUIController : ChainedWindow
     private CurrencyUI TopBar => GlobalReward.CurrencyUI;
 
     public void SetWorldInterface(WorldInterface wi) => GlobalReward = wi.GlobalReward;
+
+    public void SetGameInterface(GameInterface gi) => GlobalReward = gi.GlobalReward;
 
     public void OpenGems() => Open(Page.Gems);
 

@@ -23,6 +23,14 @@ public sealed class ShopPages : IGalleryPages
         Page("shop-small-starter", (_, hub) => hub.PromptGemsPopUp(BUY_SOURCE.Store), game => game.StartStarterOffer()),
         Page("shop-starter", (game, _) => game.Press("StarterPackButton"), game => game.StartStarterOffer()),
         Page("shop-starter-last-chance", (_, hub) => hub.SpecialOfferPanel.OpenWindow(), game => game.StartStarterOffer(hours: -1)),
+        new("shop-in-level", game =>
+        {
+            game.Hub.SetStars(0, 0, [1, 1, 1, 1, 1, 1, 0]);
+            game.Hub.Enter(0, 0, 3);
+            game.LoadScene("Restaurant1");
+            game.Player.Inventory.RemoveGems(int.MaxValue, BUY_SOURCE.ExtraChance, checkInsufficient: true);
+            game.Press("Shop.MoreOffers");
+        }),
         Season("halloween", 10, 25),
         Season("harvest", 11, 18),
         Season("big-sale", 11, 28),

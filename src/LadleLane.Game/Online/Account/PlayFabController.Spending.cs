@@ -50,7 +50,13 @@ public sealed partial class PlayFabController
 
     public void GetUserInventory() => Backend.GetInventory(TakeInventory, LogReport);
 
-    public void UpdateTotalValueUSD(PurchaseEventArgs purchase) => GetValueToDateAfterPurchase();
+    public void UpdateTotalValueUSD(PurchaseEventArgs purchase)
+    {
+        GetValueToDateAfterPurchase();
+
+        // The average purchase is the total over the inventory's size, so the two must move together.
+        GetUserInventory();
+    }
 
     public void GetValueToDateAfterPurchase() => Run(GetValueToDateAfter(0));
 

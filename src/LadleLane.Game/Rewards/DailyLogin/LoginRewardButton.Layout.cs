@@ -14,6 +14,7 @@ public sealed partial class LoginRewardButton
     {
         var day = new LoginRewardButton();
         day.background = Ui.Art("ui/kit#card", size.X, size.Y).With(
+            size.X > size.Y ? Ui.Row(170, Ui.Icon("ui/rewards#gift-closed", 136), Ui.Icon("ui/rewards#gift-open", 136)).At(0, -14) : null,
             day.claimAnim = Ui.Icon("ui/effects#rays", 220).At(0, 6).Moving(Motions.Spin).Hidden(),
             day.dayText = Ui.Heading(size: 32).At(Anchor.Top, 0, -36),
             day.icon = Ui.Icon(null, 116).At(0, 6),

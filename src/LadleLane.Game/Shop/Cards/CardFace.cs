@@ -10,27 +10,27 @@ public sealed class CardFace : IElement
     private readonly Image background;
     private readonly Label tag = Ui.Outlined(size: 28);
     private readonly Image tagPlate;
-    private readonly Sticker sticker = new Sticker().At(Anchor.Right, -62, 166).Hidden();
 
-    public CardFace(float width, IElement contents, Action? onBuy)
+    public CardFace(float width, IElement contents, Action? onBuy, float stickerSize = 108)
     {
-        Title = Ui.Heading(size: 32).Sized(width - 36, 76).At(0, 226);
+        Sticker = new Sticker(stickerSize).At(Anchor.Right, -stickerSize / 2 - 6, 188 - stickerSize / 2).Hidden();
+        Title = Ui.Heading(size: width > Narrow ? 34 : 30).Sized(width - 44, 76).At(0, 228);
         BuyButton = new PurchaseButton(onBuy, Math.Min(300, width - 36)).Docked(Anchor.Bottom, 0, 22);
         tagPlate = Ui.Art(null, Math.Min(300, width - 14), 52).At(Anchor.Top, 0, -2).With(tag.Stretched(12, 4).At(0, 1)).Hidden();
         background = Ui.Art("ui/kit#card", width, Height).With(
-            Ui.Icon("ui/effects#glow", 240).At(0, 88), Art, sticker, Title, contents.Node.At(0, -92), BuyButton, tagPlate);
+            Ui.Icon("ui/effects#glow", 240).At(0, 88), Art, Sticker, Title, contents.Node.At(0, -85), BuyButton, tagPlate);
     }
 
     public Node Node => background.Node;
 
     public Label Title { get; }
 
-    public Image Art { get; } = Ui.Icon(null, 216).At(0, 90);
+    public Image Art { get; } = Ui.Icon(null, 210).At(0, 92);
 
     public PurchaseButton BuyButton { get; }
 
     /// <summary>The red mark on the picture.</summary>
-    public Sticker Sticker => sticker;
+    public Sticker Sticker { get; }
 
     public void SetHighlighted(bool highlighted) => background.SetPicture(highlighted ? "ui/kit#card-gold" : "ui/kit#card");
 

@@ -6,10 +6,10 @@ public sealed class Sticker : IElement
     private readonly Label label;
     private readonly Swatch strike;
 
-    public Sticker(float size = 116)
+    public Sticker(float size)
     {
-        label = Ui.Outlined(size: Math.Max(28, size * 0.27f)).NoWiderThan(size * 0.9f);
-        strike = new Swatch(Theme.Ink).Sized(size * 0.8f, 4).Rotated(14).Hidden();
+        label = Ui.Outlined(size: size * 0.27f).NoWiderThan(size * 0.86f);
+        strike = new Swatch(Theme.Gold).Sized(size * 0.8f, 3).Rotated(18).Hidden();
         Node = Ui.Icon("ui/kit#sticker", size).Named("Sticker").Rotated(-10).With(label, strike).Node;
     }
 

@@ -27,7 +27,7 @@ public sealed class PiggyBankTutorial : Component
         (target, addedMargin) = (button, step == ClaimStep ? 0.05f : 0);
         chef.Say(Localization.GetString($"PiggyBank.Tutorial{step}"));
         chef.SetShown(step != ClaimStep);
-        hand.Show();
+        hand.Rotated(step == ClaimStep ? 0 : 90).Show();
         FollowTarget();
     }
 
@@ -50,7 +50,7 @@ public sealed class PiggyBankTutorial : Component
             return;
         var bounds = target.Node.WorldBounds;
         highlight.HighlightElement(target, addedMargin);
-        hand.SetTarget(target);
+        hand.Node.WorldPosition = bounds.Centre;
         auxButton.Sized(bounds.Size).Node.WorldPosition = bounds.Centre;
     }
 

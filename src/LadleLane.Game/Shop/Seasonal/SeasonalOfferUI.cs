@@ -17,7 +17,7 @@ public sealed class SeasonalOfferUI : IElement
     {
         (this.season, offer) = (season, season.Offers[index]);
         var size = Math.Min(index, TitleKeys.Count - 1);
-        face = new CardFace(CardFace.Wide, contents, onBuy).Named(offer.Offer.Name);
+        face = new CardFace(CardFace.Wide, contents, onBuy, stickerSize: ShowsUsualPrice ? 136 : 116).Named(offer.Offer.Name);
         face.Title.SetKey(TitleKeys[size]);
         face.Art.SetPicture($"ui/shop#bundle-{size + 1}");
     }
@@ -26,12 +26,13 @@ public sealed class SeasonalOfferUI : IElement
 
     public PurchaseButton BuyButton => face.BuyButton;
 
+    // In place of a percentage, the big sale shows the price of the product that each of its bundles names.
+    private bool ShowsUsualPrice => season.Type == SEASONAL_BUNDLES.BLACK_FRIDAY_CYBER_MONDAY;
+
     public void Draw(bool isBought)
     {
         contents.Fill(offer.Offer);
-
-        // The big sale shows the usual price instead: that of the product which its bundles name.
-        if (season.Type == SEASONAL_BUNDLES.BLACK_FRIDAY_CYBER_MONDAY)
+        if (ShowsUsualPrice)
             face.Sticker.Say($"<color=#FFFFFF>{GameController.Instance.InAppManager.GetLocalizedPriceString(offer.Offer.LocalizationString)}</color>", struckOut: true);
         else
             face.Sticker.Say($"-{offer.Discount}%");

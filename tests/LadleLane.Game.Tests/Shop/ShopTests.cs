@@ -1,0 +1,197 @@
+using LadleLane.Game.Level;
+using LadleLane.Game.Shop;
+using LadleLane.Game.Shop.Ads;
+using LadleLane.Game.Shop.Cards;
+using LadleLane.Game.Shop.Purchases;
+using LadleLane.Services.Network;
+
+namespace LadleLane.Game.Tests.Shop;
+
+public sealed class ShopTests : Shopper
+{
+    private InApp Pack => Catalogue.InAppPurchases[2];
+
+    [Fact]
+    public void Every_card_of_the_map_shop_gives_its_contents_once()
+    {
+        OpenTab("Shop.Gems");
+        Array.ForEach(Catalogue.InAppPurchases, pack => BuyAndCheck(pack));
+        Game.Press("Shop.Packs");
+        Array.ForEach(Catalogue.BundlePurchases, bundle => BuyAndCheck(bundle));
+
+        Assert.Contains($"{Game.Player.Inventory.Gems:N0}", Game.Texts(Map.CurrencyPanel));
+    }
+
+    [Fact]
+    public void Both_shops_sell_inside_a_stopped_level()
+    {
+        Game.StartStarterOffer();
+        Game.Hub.Enter(0, 0, 3);
+        Game.LoadScene("Restaurant1");
+        Game.WaitFor<GameInterface>();
+        Clock.Scale = 0;
+
+        RunOutOfGems();
+        BuyAndCheck(Catalogue.StarterPacks[1]);
+        Assert.False(Game.Sees(Catalogue.StarterPacks[1].Name));
+        BuyAndCheck(Catalogue.InAppPurchases[0]);
+        BuyAndCheck(Catalogue.BundlePurchases[0]);
+
+        Game.Press("Shop.MoreOffers");
+        BuyAndCheck(Catalogue.InAppPurchases[^1]);
+        Assert.Equal((true, BUY_SOURCE.ExtraChance), (Game.Hub.ReducedShop, Game.Hub.BuySource));
+        Game.Press("Shop.Packs");
+        BuyAndCheck(Catalogue.BundlePurchases[^1]);
+        Game.Press("ShopUIController/Close");
+        Game.Play(1);
+
+        Assert.False(Game.Hub.ReducedShop || Game.Sees("ShopUIController") || Game.Sees("ReducedShop"));
+        Assert.Null(Game.Active<CurrencyUI>());
+    }
+
+    [Fact]
+    public void Cancelling_gives_nothing_and_hasty_presses_buy_once()
+    {
+        OpenTab("Shop.Gems");
+        Game.Press($"{Pack.Name}/Buy");
+        Game.Press("PurchaseWindow/Dialog.Cancel");
+        Game.Play(10);
+        Assert.Equal(Holdings.Nothing, Gained);
+
+        Hammer($"{Pack.Name}/Buy");
+        Hammer("PurchaseWindow/PurchaseSheet.Buy");
+        Collect();
+
+        Assert.False(Game.Sees("PurchaseWindow"));
+        Assert.Equal(2, Game.Lines.Count(line => line.Text.StartsWith("Purchasing product", StringComparison.Ordinal)));
+        Assert.Equal(Holdings.In(Pack), Gained);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crash_after_paying_neither_loses_nor_doubles_the_goods(bool delivered)
+    {
+        OpenTab("Shop.Gems");
+        Game.Hub.DataManager.AllowSave(delivered);
+        Buy(Pack.Name);
+        Assert.Equal(delivered ? Holdings.In(Pack) : Holdings.Nothing, Gained);
+
+        Crash();
+        Crash();
+        Assert.Equal(Holdings.In(Pack), Gained);
+    }
+
+    [Fact]
+    public void Offline_nothing_is_sold()
+    {
+        OpenTab("Shop.Gems");
+        ((LocalNetwork)Game.Hub.Services.Network).IsReachable = false;
+        Game.Press($"{Pack.Name}/Buy");
+        Game.Play(1);
+
+        Assert.Contains(Localization.GetString("NoInternet.Title"), Game.Texts());
+        Assert.False(Game.Sees("PurchaseWindow"));
+    }
+
+    [Fact]
+    public void The_small_shop_follows_what_the_player_has_spent()
+    {
+        OpenMap();
+        RunOutOfGems();
+        Assert.DoesNotContain(Localization.GetString("Shop.MostPopular"), Game.Texts());
+        BuyAndCheck(Pack);
+        Game.Press("ReducedShop/Close");
+        Game.Play(1);
+
+        RunOutOfGems();
+        Assert.Contains(Localization.GetString("Shop.MostPopular"), TextsOf(Pack.Name));
+        BuyAndCheck(Catalogue.BundlePurchases[1]);
+    }
+
+    [Theory]
+    [InlineData(null, 0, false, null)]
+    [InlineData(2f, 0, false, null)]
+    [InlineData(4.5f, 0, true, null)]
+    [InlineData(7f, 1, false, 2)]
+    [InlineData(500f, 3, false, null)]
+    public void The_small_shop_highlights_at_most_one_card(float? average, int bundle, bool highlightsBundle, int? pack)
+    {
+        var picks = ReducedShopPicks.For(average, Catalogue, Game.Hub.InAppManager.GetLocalizedPrice);
+        Assert.Equal((bundle, highlightsBundle, pack), (picks.Row.Bundle, picks.HighlightsBundle, picks.HighlightedPack));
+    }
+
+    [Fact]
+    public void Minutes_read_as_hours_and_minutes() =>
+        Assert.Equal(["", "30m", "1h", "2h30m"], new[] { 0, 30, 60, 150 }.Select(IAPButton.InfLivesMinutesToString));
+
+    [Fact]
+    public void A_subscription_pays_once_a_day_until_it_lapses()
+    {
+        var monthly = Catalogue.Subscriptions[1];
+        OpenTab("Shop.Subscriptions");
+        Buy(monthly.Name);
+        Assert.Equal(Holdings.Nothing, Gained);
+
+        Game.Press($"{monthly.Name}/Buy");
+        Hammer("SubscriptionRewardsPanel/Claim");
+        Game.Play(1);
+        Game.Press($"{monthly.Name}/Buy");
+        Game.Play(1);
+        Assert.False(Game.Sees("SubscriptionRewardsPanel"));
+        Assert.Equal(Holdings.Of(200, minutes: 120), Gained);
+
+        ComeBackAfter(TimeSpan.FromDays(1), greeted: true);
+        StartCounting();
+        Game.Press("SubscriptionRewardsPanel/Claim");
+        Assert.Equal(Holdings.Of(200, minutes: 120), Gained);
+
+        ComeBackAfter(TimeSpan.FromDays(monthly.Days));
+        Map.OpenSubscriptionStore();
+        Assert.False(Map.ShopUI.SubRewardPanel.ShouldShow());
+        Assert.Contains(Game.Hub.InAppManager.GetLocalizedPriceString(monthly.Name), TextsOf(monthly.Name));
+    }
+
+    [Fact]
+    public void The_free_trial_is_offered_once()
+    {
+        var trial = Localization.GetString("Shop.FreeTrial");
+        OpenTab("Shop.Subscriptions");
+        Assert.Contains(trial, Game.Texts());
+        Buy(Catalogue.Subscriptions[0].Name);
+
+        ComeBackAfter(TimeSpan.FromDays(30));
+        Map.OpenSubscriptionStore();
+        Assert.DoesNotContain(trial, Game.Texts());
+    }
+
+    [Fact]
+    public void A_video_button_pays_for_a_watched_video_and_hides_when_there_is_none()
+    {
+        var rewards = 0;
+        var video = Game.Stage.Scene.Add(Ui.IconButton("video", Tone.Go, null)).Node.Attach(new RewardedButton());
+        video.InitRewardedButton(() => rewards++, null, Game.Hub.GameSettings.AdsPlacements.GemRewarded);
+        Game.Press(video);
+        Game.Play(7);
+        Game.Press("AdvertScreen/Close");
+        Game.Play(2);
+
+        ((LocalNetwork)Game.Hub.Services.Network).IsReachable = false;
+        Game.Press(video);
+        Assert.Equal((1, false), (rewards, video.Node.IsShown));
+    }
+
+    private void OpenTab(string tab)
+    {
+        OpenMap();
+        Game.Press("ShopButton");
+        Game.Play(0.5f);
+        Game.Press(tab);
+    }
+
+    private void RunOutOfGems()
+    {
+        Game.Player.Inventory.RemoveGems(1_000_000, BUY_SOURCE.ExtraChance, checkInsufficient: true);
+        Game.Play(0.5f);
+    }
+}
