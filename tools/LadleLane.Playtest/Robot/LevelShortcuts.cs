@@ -1,3 +1,4 @@
+using LadleLane.Game.App;
 using LadleLane.Game.Kitchen;
 
 namespace LadleLane.Playtest.Robot;
@@ -11,12 +12,10 @@ public static class LevelShortcuts
     public static GameManager OpenLevel(this HeadlessGame game, LevelSetup setup, Action<LevelDifficultySO>? change = null)
     {
         var (hub, restaurant) = (game.Hub, game.Restaurant(setup.Restaurant));
-        var world = Array.IndexOf(hub.WorldSettings, restaurant.WorldSettings);
         game.Stage.LoadScene("", _ => { });
-        hub.Enter(world, Array.IndexOf(restaurant.WorldSettings.Restaurants, restaurant), setup.Level);
+        hub.WinUpTo(restaurant, setup.Level);
         hub.CurrentWorldAssetBundle = hub.CurrentWorld.Assets;
         hub.CurrentLevel = restaurant.Levels[setup.Level].LevelDifficulty[setup.Variant];
-        hub.AllowedCustomers = hub.Customers.GetCustomers(world);
         hub.IsFarmLevel = setup.IsReplay;
         setup.Upgrades.ApplyTo(restaurant);
         change?.Invoke(hub.CurrentLevel);
@@ -33,5 +32,18 @@ public static class LevelShortcuts
         game.Lines.Clear();
         game.OpenLevel(setup);
         return new RobotPlayer(game, pace ?? Pace.ForVariant(setup.Variant)).Play();
+    }
+
+    /// <summary>Gives every earlier level a star and enters this one, so that whatever unlocks on the way is there.</summary>
+    private static void WinUpTo(this GameController hub, RestaurantSO target, int level)
+    {
+        foreach (var restaurant in hub.Content.Restaurants.Where(each => each.Number <= target.Number && !each.RestaurantUnderConstruction))
+        {
+            var world = Array.IndexOf(hub.WorldSettings, restaurant.WorldSettings);
+            var place = Array.IndexOf(restaurant.WorldSettings.Restaurants, restaurant);
+            var won = restaurant == target ? level : restaurant.Levels.Length;
+            hub.SetStars(world, place, restaurant.Levels.Select((_, index) => Math.Sign(won - index)));
+            hub.Enter(world, place, restaurant == target ? level : 0);
+        }
     }
 }

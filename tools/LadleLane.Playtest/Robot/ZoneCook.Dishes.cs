@@ -96,9 +96,9 @@ internal sealed partial class ZoneCook
             var order = open.Find(order => order.Ingredients == Contents(oven.CookablePlate));
             open.Remove(order!);
             if (IsReady(oven) && order is not null)
-                moves.Add(new Move(IsAboutToBurn(oven) ? Purpose.Rescue : Purpose.Serve, oven.CookablePlate, order.Rank));
+                moves.Add(new Move(IsAboutToBurn(oven) ? Purpose.Rescue : Purpose.Serve, oven, order.Rank));
             else if (IsReady(oven) && MayBin && IsAboutToBurn(oven))
-                moves.Add(new Move(Purpose.Rescue, oven.CookablePlate) { Twice = true });
+                moves.Add(new Move(Purpose.Rescue, oven) { Twice = true });
         }
         foreach (var plate in cookers.Any(oven => !oven.Enable) ? plates : [])
         {

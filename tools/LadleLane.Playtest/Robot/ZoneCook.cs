@@ -52,7 +52,7 @@ internal sealed partial class ZoneCook(Zone zone, LevelDifficultySO level, Atten
     private void PlanBurntFood(List<Move> moves)
     {
         foreach (var cooker in cookers.Where(cooker => cooker.Overcooked && !level.NoGarbage && attention.HasNoticed(cooker)))
-            moves.Add(new Move(Purpose.StartCooking, cooker is PlateCooker oven ? oven.CookablePlate : cooker) { Twice = true });
+            moves.Add(new Move(Purpose.StartCooking, cooker) { Twice = true });
     }
 
     /// <summary>Batches go round the bowls in turn, so the way to any colour is to keep them all topped up.</summary>
