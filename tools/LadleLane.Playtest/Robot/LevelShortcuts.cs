@@ -12,6 +12,8 @@ public static class LevelShortcuts
     public static GameManager OpenLevel(this HeadlessGame game, LevelSetup setup, Action<LevelDifficultySO>? change = null)
     {
         var (hub, restaurant) = (game.Hub, game.Restaurant(setup.Restaurant));
+        if (!restaurant.WorldSettings.Available || restaurant.RestaurantUnderConstruction)
+            throw new PlaytestFailure($"Restaurant {setup.Restaurant} is not open: its world is not available, or it has no levels.");
         game.Stage.LoadScene("", _ => { });
         hub.WinUpTo(restaurant, setup.Level);
         hub.CurrentWorldAssetBundle = hub.CurrentWorld.Assets;
