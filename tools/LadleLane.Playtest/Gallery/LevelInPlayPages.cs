@@ -2,6 +2,7 @@ using LadleLane.Game.Kitchen;
 using LadleLane.Game.Kitchen.Customers;
 using LadleLane.Game.Kitchen.Tutorial;
 using LadleLane.Game.Level;
+using LadleLane.Game.Player;
 using LadleLane.Playtest.Robot;
 
 namespace LadleLane.Playtest.Gallery;
@@ -25,6 +26,8 @@ public sealed class LevelInPlayPages : IGalleryPages
         Idle("lesson-customer-left", new LevelSetup(1, 6, 2), _ => { }, () => Chef.IsExplaining),
         Idle("lesson-first-loss", new LevelSetup(1, 5, 1), _ => { }, () => Chef.IsExplaining),
         Idle("play-idle-hint", Rush, _ => { }, () => Manager.CustomerQueue.Any(each => each.CustomerPercentage() < 0.2f)),
+        Boost("play-cake", screen => screen.CakePowerUp, 0.8f),
+        Boost("play-freeze", screen => screen.FreezePowerUp, 0.5f),
     ];
 
     private static GameManager Manager => GameManager.Instance!;
@@ -34,6 +37,20 @@ public sealed class LevelInPlayPages : IGalleryPages
     {
         game.OpenLevel(setup.Variant == 0 ? setup : setup with { Upgrades = Upgrades.All(game.Restaurant(1)) });
         new RobotPlayer(game, new Pace(setup == Rush ? 0.8f : 2)).PlayUntil(() => isThere(game));
+    })
+    { SettleSeconds = settle };
+
+    private static GalleryPage Boost(string name, Func<GameInterface, PowerUpButton> pick, float settle) => new(name, game =>
+    {
+        game.Player.Inventory.AddCakes(1);
+        game.Player.Inventory.AddPowerup(POWERUPS.FREEZE, 1);
+        game.OpenLevel(Rush);
+        game.Play(20);
+
+        // The diner comes before either boost unlocks.
+        var boost = pick(GameInterface.Instance!);
+        boost.Show();
+        game.Press(boost.Button);
     })
     { SettleSeconds = settle };
 
