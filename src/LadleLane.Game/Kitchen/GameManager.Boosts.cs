@@ -19,7 +19,8 @@ public partial class GameManager
     public int Freeze { get; set; }
 
     private IEnumerable<Customer> WaitingCustomers => customerQueue.Where(customer => customer.CustomerReady);
-    private IEnumerable<Customer> CustomersLosingPatience => WaitingCustomers.Where(customer => !customer.CustomerTimer.TimerPaused);
+    private IEnumerable<Customer> CustomersLosingPatience =>
+        WaitingCustomers.Where(customer => !customer.CustomerTimer.TimerPaused);
 
     /// <summary>Puts the chosen boosts in force. They are paid for when the level ends.</summary>
     public void BlockPowerUps()

@@ -12,7 +12,8 @@ public partial class GameManager
     /// <summary>The middle places fill first. Each has room for an order to its left.</summary>
     private static ReadOnlySpan<float> SlotPositions => [-135, 335, -605, 805];
 
-    private readonly Node[] customerSpawn = [new Node("Door0").At(-DoorDistance, CounterEdge), new Node("Door1").At(DoorDistance, CounterEdge)];
+    private readonly Node[] customerSpawn =
+        [new Node("Door0").At(-DoorDistance, CounterEdge), new Node("Door1").At(DoorDistance, CounterEdge)];
     private readonly Node[] customerHolder = Row("Slot", CounterEdge);
     private readonly Node customerInstances = new("IdleCustomers");
     private readonly LastCustomerBanner closeBanner = LastCustomerBanner.Build().Hidden();
@@ -39,12 +40,14 @@ public partial class GameManager
             ManagerKind.Alice => new AliceGameManager(stage),
             _ => new GameManager(stage),
         };
-        stage.BehindCounter.With(manager.customerSpawn).With(manager.customerInstances, new Node("Queue").With(manager.customerHolder));
+        stage.BehindCounter.With(manager.customerSpawn)
+            .With(manager.customerInstances, new Node("Queue").With(manager.customerHolder));
         stage.OverCounter.Stretched().Add(new Node("Service") { IgnoresInput = true })
             .With(manager.TableHolder)
             .With(manager.MenuParent, manager.closeBanner, manager.CustomerPrefabInstances);
         return manager;
     }
 
-    private static Node[] Row(string name, float y) => [.. SlotPositions.ToArray().Select((x, index) => new Node($"{name}{index}").At(x, y))];
+    private static Node[] Row(string name, float y) =>
+        [.. SlotPositions.ToArray().Select((x, index) => new Node($"{name}{index}").At(x, y))];
 }

@@ -17,7 +17,8 @@ public partial class GameManager
 
     private void OnGarbage(Vector2 target) => Run(NoGarbageLose(target, plate: false));
 
-    private IEnumerator<Wait> CustomerCantGoLose(Vector2 target) => BreakRestriction(LoseReason.CustomerCantGo, () => Chef.LoseGame(target));
+    private IEnumerator<Wait> CustomerCantGoLose(Vector2 target) =>
+        BreakRestriction(LoseReason.CustomerCantGo, () => Chef.LoseGame(target));
 
     private IEnumerator<Wait> NoBurnLose(Cooker cooker)
     {

@@ -15,15 +15,18 @@ public partial class GameManager
     public void UnblockKitchenElements() => Array.ForEach(Zones, static zone => zone.UnblockZone());
 
     public Node? UnblockKitchenElement(UpgradableSO upgradable, RestaurantStepType restaurantStepType) =>
-        AskZones((upgradable, restaurantStepType), static (zone, step) => zone.UnblockKitchenElement(step.upgradable, step.restaurantStepType));
+        AskZones((upgradable, restaurantStepType), static (zone, step) => zone.UnblockKitchenElement(step.upgradable,
+            step.restaurantStepType));
 
     public Plate? GetPlate(CustomerMenuPlate order) => AskZones(order, static (zone, order) => zone.GetPlate(order));
 
     public Cooker? GetCooker(CustomerMenuPlate order) => AskZones(order, static (zone, order) => zone.GetCooker(order));
 
-    public Node? GetIngredient(IngredientSO ingredient) => AskZones(ingredient, static (zone, ingredient) => zone.GetIngredient(ingredient));
+    public Node? GetIngredient(IngredientSO ingredient) =>
+        AskZones(ingredient, static (zone, ingredient) => zone.GetIngredient(ingredient));
 
-    public bool CanCook(CustomerMenuPlate order) => AskZones(order, static (zone, order) => zone.CanCook(order) ? zone : null) is not null;
+    public bool CanCook(CustomerMenuPlate order) =>
+        AskZones(order, static (zone, order) => zone.CanCook(order) ? zone : null) is not null;
 
     protected virtual void InitZones()
     {

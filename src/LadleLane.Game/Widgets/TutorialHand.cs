@@ -29,7 +29,8 @@ public sealed class TutorialHand : Component
         var hand = new TutorialHand();
         hand.Hide();
         var glove = new Image("ui/icons#hand").Named("Glove").Sized(150, 150).Pivoted(new Vector2(0.5f, 0.94f));
-        return hand.With(new Image("ui/effects#ring").Named("Ripple"), new Node().Rotated(45).With(glove)).Carrying(hand.animator);
+        return hand.With(new Image("ui/effects#ring").Named("Ripple"), new Node().Rotated(45).With(glove))
+            .Carrying(hand.animator);
     }
 
     /// <summary>Moves onto the target, mirrored on the right half of the screen.</summary>

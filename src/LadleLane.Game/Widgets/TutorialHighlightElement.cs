@@ -27,7 +27,8 @@ public sealed class TutorialHighlightElement : Component
     /// <summary>Closes both cut-outs and leaves the dimming as it is.</summary>
     public void ResetHighlightElement() => CutOut(default, default);
 
-    public void HighlightElement(Vector2 targetPosition, Vector2 targetSize) => Highlight(Around(Box.Around(targetPosition, targetSize)));
+    public void HighlightElement(Vector2 targetPosition, Vector2 targetSize) =>
+        Highlight(Around(Box.Around(targetPosition, targetSize)));
 
     /// <param name="addedMargin">Further room on every side, roughly as a share of the screen's height.</param>
     public void HighlightElement(IElement targetElement, float addedMargin = 0) =>
@@ -54,7 +55,8 @@ public sealed class TutorialHighlightElement : Component
         Frame(secondCircle, second);
     }
 
-    private static Box Around(Box target, float addedMargin = 0) => target.Grown((RingMargin + addedMargin * RingMarginPerAddedMargin) / 2);
+    private static Box Around(Box target, float addedMargin =
+        0) => target.Grown((RingMargin + addedMargin * RingMarginPerAddedMargin) / 2);
 
     private static void Frame(Image ring, Box cutOut)
     {
@@ -63,6 +65,7 @@ public sealed class TutorialHighlightElement : Component
     }
 
     private static Image Ring() => new Image("ui/bubbles#ring") { KeepsShape = false }
-        .Carrying(new Animator { RealTime = true }.State("Pulse", new Clip(1.2f).Scale("", (0, 1.02f), (0.6f, 1.06f), (1.2f, 1.02f)).Looping()))
+        .Carrying(new Animator { RealTime = true }.State("Pulse", new Clip(1.2f)
+            .Scale("", (0, 1.02f), (0.6f, 1.06f), (1.2f, 1.02f)).Looping()))
         .Hidden();
 }

@@ -15,7 +15,7 @@ public sealed class LevelInPlayPages : IGalleryPages
     public IEnumerable<GalleryPage> Pages =>
     [
         Moment("play-rush", Rush, game => Manager.CustomerQueue.Count(each => each.CustomerReady) == 3 && game.Sees("CustomerTips"), 0.2f),
-        Moment("play-likes", new LevelSetup(1, 11, 2), _ => Manager.CustomerQueue.Count(each => each.CustomerReady) >= 2, 0.5f),
+        Moment("play-likes", Rush with { Level = 11 }, _ => Manager.CustomerQueue.Count(each => each.CustomerReady) >= 2, 0.5f),
         Moment("play-combo", new LevelSetup(1, 8, 2), game => game.Active<ComboText>() is not null, 0.1f),
         Moment("play-last-customer", new LevelSetup(1, 2, 1), game => game.Active<LastCustomerBanner>() is not null, 3),
         Moment("lesson-order", new LevelSetup(1, 0), _ => Manager.CustomerQueue is [{ CustomerReady: true }], 0.6f),
@@ -36,7 +36,9 @@ public sealed class LevelInPlayPages : IGalleryPages
     private static GalleryPage Moment(string name, LevelSetup setup, Func<HeadlessGame, bool> isThere, float settle) => new(name, game =>
     {
         game.OpenLevel(setup.Variant == 0 ? setup : setup with { Upgrades = Upgrades.All(game.Restaurant(1)) });
-        new RobotPlayer(game, new Pace(setup == Rush ? 0.8f : 2)).PlayUntil(() => isThere(game));
+        new RobotPlayer(game, new Pace(game.Hub.CurrentLevel.Combos > 0 ? 2 : 0.8f)).PlayUntil(() => isThere(game));
+        if (!isThere(game))
+            throw new PlaytestFailure($"The level ended before the moment for {name} came.");
     })
     { SettleSeconds = settle };
 

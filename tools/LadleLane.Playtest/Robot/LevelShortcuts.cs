@@ -6,7 +6,8 @@ namespace LadleLane.Playtest.Robot;
 /// <summary>Goes straight into a kitchen, with no map and no loading cover. One game can do so any number of times.</summary>
 public static class LevelShortcuts
 {
-    public static RestaurantSO Restaurant(this HeadlessGame game, int number) => game.Hub.Content.Restaurants.First(each => each.Number == number);
+    public static RestaurantSO Restaurant(this HeadlessGame game, int number) =>
+        game.Hub.Content.Restaurants.First(each => each.Number == number);
 
     /// <param name="change">Edits the variant before it starts. The edit stays for the rest of this game.</param>
     public static GameManager OpenLevel(this HeadlessGame game, LevelSetup setup, Action<LevelDifficultySO>? change = null)
@@ -39,7 +40,8 @@ public static class LevelShortcuts
     /// <summary>Gives every earlier level a star and enters this one, so that whatever unlocks on the way is there.</summary>
     private static void WinUpTo(this GameController hub, RestaurantSO target, int level)
     {
-        foreach (var restaurant in hub.Content.Restaurants.Where(each => each.Number <= target.Number && !each.RestaurantUnderConstruction))
+        foreach (var restaurant in hub.Content.Restaurants.Where(each => each.Number <= target.Number
+            && !each.RestaurantUnderConstruction))
         {
             var world = Array.IndexOf(hub.WorldSettings, restaurant.WorldSettings);
             var place = Array.IndexOf(restaurant.WorldSettings.Restaurants, restaurant);

@@ -39,10 +39,12 @@ internal sealed class Planner(GameManager manager, Attention attention)
     private List<Order> OpenOrders()
     {
         List<Order> orders = [];
-        foreach (var customer in manager.CustomerQueue.Where(each => each.CustomerReady && attention.HasNoticed(each)).OrderBy(Urgency))
+        foreach (var customer in manager.CustomerQueue.Where(each => each.CustomerReady && attention.HasNoticed(each))
+            .OrderBy(Urgency))
         {
             foreach (var bubble in customer.CustomerMenuPlates.Where(bubble => bubble.Customer is null))
-                orders.Add(new Order(bubble.PlateType, RecipeBook.SetOf(bubble.PlateIngredients), orders.Count, customer.CustomerPercentage()));
+                orders.Add(new Order(bubble.PlateType, RecipeBook.SetOf(bubble.PlateIngredients), orders.Count,
+                    customer.CustomerPercentage()));
         }
         return orders;
     }
@@ -57,12 +59,14 @@ internal sealed class Planner(GameManager manager, Attention attention)
     private bool ShouldHoldBack(List<Order> orders, List<Move> moves)
     {
         var ready = moves.FindAll(move => move.Purpose == Purpose.Serve);
-        if (ready.Count >= LongestCombo || Clock.Time - lastSale < ChainSeconds || (manager.IsTimeLevel && manager.CurrentTime < ClosingSeconds))
+        if (ready.Count >= LongestCombo || Clock.Time - lastSale < ChainSeconds
+            || (manager.IsTimeLevel && manager.CurrentTime < ClosingSeconds))
             return false;
         if (orders.Any(order => order.Patience < PatienceToSpare))
             return false;
         var isMoreInHand = moves.Any(move => move.Purpose == Purpose.Assemble);
-        var isMoreCooking = orders.Count > ready.Count && (cooks.Any(cook => cook.IsCooking) || moves.Any(move => move.Purpose == Purpose.StartCooking));
+        var isMoreCooking = orders.Count > ready.Count
+            && (cooks.Any(cook => cook.IsCooking) || moves.Any(move => move.Purpose == Purpose.StartCooking));
         var isSomeoneComing = manager.CustomerQueue.Any(each => !each.CustomerReady || !attention.HasNoticed(each))
             || (manager.HasCustomersToCome && manager.EmptyQueuePosition() != -1);
         return isMoreInHand || (ready.Count < PayingCombo && (isMoreCooking || isSomeoneComing));

@@ -20,10 +20,13 @@ public sealed class Purse(RestaurantSO restaurant)
     }
 
     private IEnumerable<UpgradableSO> Advised(int level) =>
-        Next(restaurant.RecommendedTools, restaurant.GetAllTools(), level).Concat(Next(restaurant.RecommendedIngredients, restaurant.GetAllIngredients(), level));
+        Next(restaurant.RecommendedTools, restaurant.GetAllTools(), level)
+            .Concat(Next(restaurant.RecommendedIngredients, restaurant.GetAllIngredients(), level));
 
-    private IEnumerable<UpgradableSO> Next(List<UpgradeRecommendation> advice, IReadOnlyList<UpgradableSO> items, int level) => advice
-        .Where(step => items[step.UpgradeIndex] is var item && item.UnlockLevel <= level + 1 && Upgrades[item] < step.UpgradeLevel)
+    private IEnumerable<UpgradableSO> Next(List<UpgradeRecommendation> advice, IReadOnlyList<UpgradableSO> items, int level) =>
+        advice
+        .Where(step => items[step.UpgradeIndex] is var item && item.UnlockLevel <= level + 1
+            && Upgrades[item] < step.UpgradeLevel)
         .Select(step => items[step.UpgradeIndex])
         .Take(1);
 

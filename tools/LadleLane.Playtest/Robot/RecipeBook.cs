@@ -11,7 +11,8 @@ internal sealed class RecipeBook(PlateDataSO dish)
     private readonly Dictionary<(int Held, int Wanted), bool> completions = [];
 
     /// <summary>What every order of the dish has, and so can be prepared before anyone asks.</summary>
-    public int Staples { get; } = dish.PossiblePlates.Select(order => SetOf(order.PlateIngredients)).DefaultIfEmpty().Aggregate((a, b) => a & b);
+    public int Staples { get; } =
+        dish.PossiblePlates.Select(order => SetOf(order.PlateIngredients)).DefaultIfEmpty().Aggregate((a, b) => a & b);
 
     public static int SetOf(IEnumerable<IngredientSO> ingredients) => ingredients.Aggregate(0, (set, item) => set | Bit(item));
 
@@ -34,7 +35,8 @@ internal sealed class RecipeBook(PlateDataSO dish)
             return held == wanted;
         if (completions.TryGetValue((held, wanted), out var known))
             return known;
-        return completions[(held, wanted)] = dish.Ingredients.Any(item => Add(held, item) is { } next && CanComplete(next, wanted));
+        return completions[(held, wanted)] = dish.Ingredients.Any(item => Add(held, item) is { } next
+            && CanComplete(next, wanted));
     }
 
     // Rice has its own place on the board. Fish lands on the first rice that is bare.

@@ -39,7 +39,8 @@ public static class RestaurantTrial
                 purse.Earn(trial.Results.Min(result => result.Coins));
                 yield return trial;
             }
-            offPath.AddRange(Enumerable.Range(0, level.LevelDifficulty.Length).Skip(keyVariant + 1).Select(variant => (index, variant)));
+            offPath.AddRange(Enumerable.Range(0, level.LevelDifficulty.Length).Skip(keyVariant + 1)
+                .Select(variant => (index, variant)));
         }
         purse.BuyAdvised(restaurant.Levels.Length - 1);
         foreach (var (level, variant) in offPath)

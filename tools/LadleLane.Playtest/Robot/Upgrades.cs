@@ -10,11 +10,13 @@ public sealed record Upgrades(ImmutableDictionary<string, int> Levels)
     public int this[UpgradableSO item] => Levels.GetValueOrDefault(item.Name);
 
     public static Upgrades All(RestaurantSO restaurant) =>
-        new(restaurant.GetAllItems().ToImmutableDictionary(item => item.Name, item => (item.JoinUpgradables ?? item).MaxIngredientLevel));
+        new(restaurant.GetAllItems().ToImmutableDictionary(item => item.Name, item => (item.JoinUpgradables ?? item)
+            .MaxIngredientLevel));
 
     /// <summary>Raises an item by one level, together with the rest of its join group.</summary>
     public Upgrades Raising(UpgradableSO item) =>
-        new(Levels.SetItems((item.JoinUpgradables?.Upgradables ?? [item]).Select(member => KeyValuePair.Create(member.Name, this[item] + 1))));
+        new(Levels.SetItems((item.JoinUpgradables?.Upgradables ?? [item])
+            .Select(member => KeyValuePair.Create(member.Name, this[item] + 1))));
 
     /// <summary>Writes the levels into the player's record of the restaurant that they are in.</summary>
     public void ApplyTo(RestaurantSO restaurant)

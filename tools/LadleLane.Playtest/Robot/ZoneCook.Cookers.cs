@@ -14,7 +14,8 @@ internal sealed partial class ZoneCook
         {
             var row = button.CookerZone.Cookers;
             var underWay = row.Where(cooker => cooker.CurrentIngredient == button.Ingredient && !cooker.Overcooked).ToList();
-            var idle = row.FirstOrDefault(cooker => cooker.Node.IsActive && !cooker.Enable && (!cooker.NeedFreePlate || held.Contains(0)));
+            var idle = row.FirstOrDefault(cooker => cooker.Node.IsActive && !cooker.Enable
+                && (!cooker.NeedFreePlate || held.Contains(0)));
             if (FillsStack(button.Ingredient!))
                 PlanBatch(button, underWay, idle, orders, moves);
             else if (idle is not null)
@@ -35,19 +36,24 @@ internal sealed partial class ZoneCook
             moves.Add(new Move(orders.Count > 0 ? Purpose.StartCooking : Purpose.Prepare, button));
     }
 
-    private void PlanPortion(CookerButton button, int underWay, Cooker idle, int[] held, Order?[] goals, List<Order> orders, List<Move> moves)
+    private void PlanPortion(
+        CookerButton button, int underWay, Cooker idle, int[] held, Order?[] goals, List<Order> orders, List<Move> moves)
     {
         var bit = RecipeBook.Bit(button.Ingredient!);
         var lacking = Enumerable.Range(0, held.Length).Where(plate => (held[plate] & bit) == 0).ToList();
-        var ordered = lacking.Select(plate => goals[plate]).OfType<Order>().Where(goal => (goal.Ingredients & bit) != 0).OrderBy(goal => goal.Rank).ToList();
-        var spare = (recipe.Staples & bit) == 0 ? 0 : lacking.Count(plate => goals[plate] is null && !IsLeftOver(held[plate], null));
+        var ordered = lacking.Select(plate => goals[plate]).OfType<Order>()
+            .Where(goal => (goal.Ingredients & bit) != 0).OrderBy(goal => goal.Rank).ToList();
+        var spare =
+            (recipe.Staples & bit) == 0 ? 0 : lacking.Count(plate => goals[plate] is null && !IsLeftOver(held[plate], null));
+        var withoutPlate = orders.Count - goals.Count(goal => goal is not null);
 
         if (zone.CookMultiplePlates && underWay > 0)
             return;
         if (underWay < ordered.Count)
             moves.Add(new Move(Purpose.StartCooking, button, ordered[underWay].Rank));
         else if (underWay < ordered.Count + spare + (idle.AutoRealease ? 0 : PlatesAboutToClear(bit, held, goals)))
-            moves.Add(new Move(orders.Count > underWay + goals.Count(goal => goal is not null) - ordered.Count ? Purpose.StartCooking : Purpose.Prepare, button, LastRank));
+            moves.Add(new Move(withoutPlate > underWay - ordered.Count ? Purpose.StartCooking : Purpose.Prepare,
+                button, LastRank));
     }
 
     /// <summary>Plates that only await toppings will be free again before a portion that is started now could burn.</summary>

@@ -29,7 +29,8 @@ internal sealed partial class ZoneCook
     {
         var goals = new Order?[held.Length];
         foreach (var plate in Enumerable.Range(0, held.Length).OrderByDescending(plate => Count(held[plate])))
-            goals[plate] = orders.Find(order => Array.IndexOf(goals, order) < 0 && recipe.CanComplete(held[plate], order.Ingredients));
+            goals[plate] = orders.Find(order => Array.IndexOf(goals, order) < 0
+                && recipe.CanComplete(held[plate], order.Ingredients));
         return goals;
     }
 
@@ -40,7 +41,8 @@ internal sealed partial class ZoneCook
     /// <summary>Everything that would put an ingredient on a plate if pressed now.</summary>
     private IEnumerable<(IElement Source, IngredientSO Ingredient)> Sources()
     {
-        foreach (var cooker in cookers.Where(cooker => cooker is not PlateCooker && IsReady(cooker) && !FillsStack(cooker.CurrentIngredient!)))
+        foreach (var cooker in cookers.Where(cooker => cooker is not PlateCooker && IsReady(cooker)
+            && !FillsStack(cooker.CurrentIngredient!)))
             yield return (cooker, cooker.CurrentIngredient!);
         foreach (var stack in stacks.Where(stack => stack.Portions > 0 && attention.HasNoticed(stack)))
             yield return (stack, stack.Ingredient!);
@@ -48,7 +50,8 @@ internal sealed partial class ZoneCook
             yield return (button, button.Ingredient!);
     }
 
-    private void PlanAdding(IElement source, IngredientSO ingredient, int[] held, Order?[] goals, List<Order> orders, List<Move> moves)
+    private void PlanAdding(IElement source, IngredientSO ingredient, int[] held, Order?[] goals, List<Order> orders,
+        List<Move> moves)
     {
         var taker = Array.FindIndex(held, contents => recipe.Add(contents, ingredient) is not null);
         if (taker < 0)
@@ -69,11 +72,13 @@ internal sealed partial class ZoneCook
 
     private bool IsWantedBeyond(int taker, IngredientSO ingredient, int[] held, Order?[] goals) =>
         Enumerable.Range(taker + 1, held.Length - taker - 1).Any(plate =>
-            goals[plate] is { } goal && recipe.Add(held[plate], ingredient) is { } next && recipe.CanComplete(next, goal.Ingredients));
+            goals[plate] is { } goal && recipe.Add(held[plate], ingredient) is { } next
+                && recipe.CanComplete(next, goal.Ingredients));
 
     /// <summary>A plate that nobody wants is in the way: empty it, or else let it have the ingredient too.</summary>
     private Move GetPast(int plate, IElement source, int[] held) =>
-        MayBin && held[plate] != 0 ? new Move(Purpose.ClearAway, plates[plate]) { Twice = true } : new Move(Purpose.ClearAway, source);
+        MayBin && held[plate] != 0 ? new Move(Purpose.ClearAway,
+            plates[plate]) { Twice = true } : new Move(Purpose.ClearAway, source);
 
     private void PlanBinning(int[] held, Order?[] goals, List<Order> orders, List<Move> moves)
     {
@@ -91,7 +96,8 @@ internal sealed partial class ZoneCook
     private List<Order> PlanOvens(List<Order> orders, List<Move> moves)
     {
         var open = orders.ToList();
-        foreach (var oven in cookers.OfType<PlateCooker>().Where(oven => oven is { Enable: true, Overcooked: false }).OrderBy(oven => !oven.Cooked))
+        foreach (var oven in cookers.OfType<PlateCooker>().Where(oven => oven is { Enable: true, Overcooked: false })
+            .OrderBy(oven => !oven.Cooked))
         {
             var order = open.Find(order => order.Ingredients == Contents(oven.CookablePlate));
             open.Remove(order!);

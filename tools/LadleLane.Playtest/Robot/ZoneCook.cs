@@ -16,7 +16,8 @@ internal sealed partial class ZoneCook(Zone zone, LevelDifficultySO level, Atten
     public PlateType Dish => zone.PlateData!.PlateType;
 
     /// <summary>Something will be ready by itself soon.</summary>
-    public bool IsCooking => cookers.Any(cooker => cooker is { Enable: true, Cooked: false }) || plates.Any(plate => plate is Drink { Enable: false });
+    public bool IsCooking =>
+        cookers.Any(cooker => cooker is { Enable: true, Cooked: false }) || plates.Any(plate => plate is Drink { Enable: false });
 
     private bool MayBin => !level.NoGarbage && !zone.PlateData!.CantGarbage;
 
@@ -73,5 +74,6 @@ internal sealed partial class ZoneCook(Zone zone, LevelDifficultySO level, Atten
     private bool IsReady(Cooker cooker) => cooker is { Cooked: true, Overcooked: false } && attention.HasNoticed(cooker);
 
     private bool IsAboutToBurn(Cooker cooker) =>
-        cooker.CookerUpgradable is { OvercookTimeAmount.Length: > 0 } tool && attention.Age(cooker) > tool.GetUpgradeableOvercookTime() * 0.4f;
+        cooker.CookerUpgradable is { OvercookTimeAmount.Length: > 0 } tool
+            && attention.Age(cooker) > tool.GetUpgradeableOvercookTime() * 0.4f;
 }

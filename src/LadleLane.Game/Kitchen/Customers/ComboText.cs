@@ -12,7 +12,8 @@ public sealed class ComboText() : PopUpEffect(Cheer)
         .Y("Word", (0.1f, 0), (Seconds, 56))
         .Opacity("Word", (0.6f, 1), (Seconds, 0));
 
-    private static readonly ParticleStyle Sparks = new("ui/effects#sparkle") { Burst = 10, Speed = (140, 300), Size = (30, 56), Lifetime = (0.4f, 0.7f) };
+    private static readonly ParticleStyle Sparks =
+        new("ui/effects#sparkle") { Burst = 10, Speed = (140, 300), Size = (30, 56), Lifetime = (0.4f, 0.7f) };
 
     private static ReadOnlySpan<uint> Colors => [0x9be84e, 0xffd84a, 0xff8fc0];
 

@@ -10,8 +10,10 @@ public sealed class CustomerCake : Component
 
     private static readonly Clip Tumble = new Clip(0.6f).Rotation("", (0, 0), (0.15f, 16), (0.45f, -16), (0.6f, 0)).Looping();
 
-    private static readonly ParticleStyle Hearts = new("ui/icons#heart") { Burst = 9, Speed = (90, 220), Size = (30, 56), Gravity = -120 };
-    private static readonly ParticleStyle Sparks = new("ui/effects#sparkle") { Burst = 8, Speed = (120, 260), Lifetime = (0.3f, 0.6f) };
+    private static readonly ParticleStyle Hearts =
+        new("ui/icons#heart") { Burst = 9, Speed = (90, 220), Size = (30, 56), Gravity = -120 };
+    private static readonly ParticleStyle Sparks =
+        new("ui/effects#sparkle") { Burst = 8, Speed = (120, 260), Lifetime = (0.3f, 0.6f) };
 
     private readonly Image cakeImage = new("ui/icons#cake");
     private readonly Particles heartsParticles = new(Hearts);

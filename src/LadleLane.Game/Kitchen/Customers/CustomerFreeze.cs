@@ -12,7 +12,8 @@ public sealed class CustomerFreeze : Component
         .Scale("Flake", (0, 0.1f), (0.3f, 1.1f), (0.45f, 1), (0.9f, 1.5f))
         .Rotation("Flake", (0, -90), (0.9f, 30));
 
-    private static readonly ParticleStyle Puff = new("ui/effects#snowflake") { Burst = 8, Speed = (120, 260), Size = (24, 40), Spin = (-120, 120) };
+    private static readonly ParticleStyle Puff =
+        new("ui/effects#snowflake") { Burst = 8, Speed = (120, 260), Size = (24, 40), Spin = (-120, 120) };
 
     private static readonly ParticleStyle Snow = new("ui/effects#snowflake")
     {
@@ -26,7 +27,8 @@ public sealed class CustomerFreeze : Component
         var freeze = new CustomerFreeze();
         var frost = new Swatch(Color.Hex(0xbdecff).WithAlpha(0.45f)).Named("Frost").Stretched();
         freeze.flurry
-            .With(frost.With(new Image("ui/effects#snowflake").Named("Flake").Sized(280, 280)), new Particles(Snow).Stretched(0, 60).At(0, 80))
+            .With(frost.With(new Image("ui/effects#snowflake").Named("Flake").Sized(280, 280)), new Particles(Snow)
+                .Stretched(0, 60).At(0, 80))
             .Carrying(new Animator().State("Chill", Chill.Calls(Chill.Length, freeze.FinishAnimation)));
         return freeze.With(new Particles(Puff), freeze.flurry);
     }

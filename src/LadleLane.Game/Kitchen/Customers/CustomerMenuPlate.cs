@@ -70,7 +70,8 @@ public class CustomerMenuPlate : Component
 
     public void PlayServed() => animator.Play(Served);
 
-    public override string ToString() => $"PlateType: {PlateType} Ingredients: {string.Concat(PlateIngredients.Select(item => $"{item}, "))}";
+    public override string ToString() =>
+        $"PlateType: {PlateType} Ingredients: {string.Concat(PlateIngredients.Select(item => $"{item}, "))}";
 
     private void EnableCheckAnimation() => EnableCheck = true;
 

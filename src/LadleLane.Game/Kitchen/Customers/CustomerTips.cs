@@ -12,11 +12,13 @@ public sealed class CustomerTips : Component
         .Opacity("Pile", (0, 0), (0.06f, 1))
         .Scale("Pile", (0.95f, 1), (1.05f, 1.15f), (1.2f, 0.4f));
 
-    private static readonly ParticleStyle Glints = new("ui/effects#sparkle") { Rate = 5, Speed = (5, 25), Size = (26, 44), Lifetime = (0.3f, 0.5f) };
+    private static readonly ParticleStyle Glints =
+        new("ui/effects#sparkle") { Rate = 5, Speed = (5, 25), Size = (26, 44), Lifetime = (0.3f, 0.5f) };
 
     private static readonly ParticleStyle Fountain = new("ui/icons#coin")
     {
-        Burst = 9, Speed = (260, 440), Direction = (55, 125), Gravity = 1100, Size = (32, 44), Lifetime = (0.6f, 0.8f), Spin = (-200, 200),
+        Burst = 9, Speed = (260, 440), Direction = (55, 125), Gravity = 1100, Size = (32, 44), Lifetime = (0.6f, 0.8f),
+            Spin = (-200, 200),
     };
 
     private readonly Particles x2Particles = new(Fountain);
@@ -27,7 +29,8 @@ public sealed class CustomerTips : Component
         var tips = new CustomerTips();
         tips.Hide();
         return tips.With(new Image("ui/effects#coin-pile").Named("Pile"), new Particles(Glints).Sized(110, 60), tips.x2Particles)
-            .Carrying(new Animator().State("Drop", Drop.Calls(0.14f, tips.ActivateParticles).Calls(Drop.Length, tips.DisableAnimation)));
+            .Carrying(new Animator().State("Drop", Drop.Calls(0.14f, tips.ActivateParticles)
+                .Calls(Drop.Length, tips.DisableAnimation)));
     }
 
     protected override void Shown() => x2Particles.Hide();

@@ -8,7 +8,8 @@ public sealed class OrderPanel : Component
     private const float Margin = 16;
     private const string Shrink = "Shrink";
 
-    private static readonly Clip Appear = new Clip(0.28f).Scale("", (0, 0.3f), (0.17f, 1.08f), (0.28f, 1)).Opacity("", (0, 0), (0.08f, 1));
+    private static readonly Clip Appear =
+        new Clip(0.28f).Scale("", (0, 0.3f), (0.17f, 1.08f), (0.28f, 1)).Opacity("", (0, 0), (0.08f, 1));
     private static readonly Clip Settle = new Clip(0.22f).ScaleY("", (0, 1.16f), (0.13f, 0.96f), (0.22f, 1));
 
     private readonly Animator animator = new Animator().State("Appear", Appear).State(Shrink, Settle);

@@ -16,7 +16,8 @@ public sealed class SoftTutorial : Component
     public TutorialHand Hand { get; } = TutorialHand.Build();
 
     private bool IsDue =>
-        firstCustomer && Clock.Time >= lastTimeClick + WaitTime && Clock.Scale != 0 && GameInterface.Instance?.TutorialRestaurant.Node.IsShown == false;
+        firstCustomer && Clock.Time >= lastTimeClick + WaitTime && Clock.Scale != 0
+            && GameInterface.Instance?.TutorialRestaurant.Node.IsShown == false;
 
     public static SoftTutorial Build()
     {

@@ -39,7 +39,8 @@ public sealed partial class TutorialRestaurant
         Run(CloseOnTap(resumeTime: true));
     }
 
-    public void LoseGame(Cooker cooker) => ExplainLoss("LoseGame.NoBurn", OverQueue, cooker.Node.WorldBounds.Centre, MishapCutOut);
+    public void LoseGame(Cooker cooker) =>
+        ExplainLoss("LoseGame.NoBurn", OverQueue, cooker.Node.WorldBounds.Centre, MishapCutOut);
 
     /// <param name="target">Where the food was thrown away, or where the customer stood.</param>
     public void LoseGame(Vector2 target)

@@ -38,7 +38,8 @@ public sealed partial class TutorialRestaurant : Component
         var tutorial = new TutorialRestaurant().Stretched();
         tutorial.Hide();
         tutorial.Node.IgnoresInput = true;
-        return tutorial.With(tutorial.tutorialHighlightElement, tutorial.ChefBubble, tutorial.Hand).Carrying(new Canvas(Depth.Tutorial));
+        return tutorial.With(tutorial.tutorialHighlightElement, tutorial.ChefBubble, tutorial.Hand)
+            .Carrying(new Canvas(Depth.Tutorial));
     }
 
     protected override void Hidden() => StopListening();
