@@ -15,8 +15,8 @@ public partial class GameManager
     public void UnblockKitchenElements() => Array.ForEach(Zones, static zone => zone.UnblockZone());
 
     public Node? UnblockKitchenElement(UpgradableSO upgradable, RestaurantStepType restaurantStepType) =>
-        AskZones((upgradable, restaurantStepType), static (zone, step) => zone.UnblockKitchenElement(step.upgradable,
-            step.restaurantStepType));
+        AskZones((upgradable, restaurantStepType),
+            static (zone, step) => zone.UnblockKitchenElement(step.upgradable, step.restaurantStepType));
 
     public Plate? GetPlate(CustomerMenuPlate order) => AskZones(order, static (zone, order) => zone.GetPlate(order));
 

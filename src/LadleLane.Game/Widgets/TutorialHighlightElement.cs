@@ -55,8 +55,8 @@ public sealed class TutorialHighlightElement : Component
         Frame(secondCircle, second);
     }
 
-    private static Box Around(Box target, float addedMargin =
-        0) => target.Grown((RingMargin + addedMargin * RingMarginPerAddedMargin) / 2);
+    private static Box Around(Box target, float addedMargin = 0) =>
+        target.Grown((RingMargin + addedMargin * RingMarginPerAddedMargin) / 2);
 
     private static void Frame(Image ring, Box cutOut)
     {
@@ -65,7 +65,7 @@ public sealed class TutorialHighlightElement : Component
     }
 
     private static Image Ring() => new Image("ui/bubbles#ring") { KeepsShape = false }
-        .Carrying(new Animator { RealTime = true }.State("Pulse", new Clip(1.2f)
-            .Scale("", (0, 1.02f), (0.6f, 1.06f), (1.2f, 1.02f)).Looping()))
+        .Carrying(new Animator { RealTime = true }
+            .State("Pulse", new Clip(1.2f).Scale("", (0, 1.02f), (0.6f, 1.06f), (1.2f, 1.02f)).Looping()))
         .Hidden();
 }

@@ -40,6 +40,6 @@ public static class GeneratedLevels
     private static LevelSO Level(int index) => new()
     {
         PlateLevel = index > 0 && index % 10 == 0,
-        LevelDifficulty = [new() { TicketLevel = true }, new(), new()],
+        LevelDifficulty = [new() { TicketLevel = true, MaxPlates = [1] }, new(), new()],
     };
 }

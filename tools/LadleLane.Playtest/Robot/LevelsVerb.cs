@@ -61,8 +61,8 @@ public static class LevelsVerb
 
     private static int RunChild(params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(LevelsVerb).Assembly.Location,
-            .. arguments]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(LevelsVerb).Assembly.Location, .. arguments]);
+        start.RedirectStandardOutput = true;
         using var child = Process.Start(start)!;
         Console.Write(child.StandardOutput.ReadToEnd());
         child.WaitForExit();

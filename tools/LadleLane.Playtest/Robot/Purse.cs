@@ -24,11 +24,10 @@ public sealed class Purse(RestaurantSO restaurant)
             .Concat(Next(restaurant.RecommendedIngredients, restaurant.GetAllIngredients(), level));
 
     private IEnumerable<UpgradableSO> Next(List<UpgradeRecommendation> advice, IReadOnlyList<UpgradableSO> items, int level) =>
-        advice
-        .Where(step => items[step.UpgradeIndex] is var item && item.UnlockLevel <= level + 1
-            && Upgrades[item] < step.UpgradeLevel)
-        .Select(step => items[step.UpgradeIndex])
-        .Take(1);
+        advice.Select(step => (Item: items[step.UpgradeIndex], step.UpgradeLevel))
+            .Where(step => step.Item.UnlockLevel <= level + 1 && Upgrades[step.Item] < step.UpgradeLevel)
+            .Select(step => step.Item)
+            .Take(1);
 
     private int Cost(UpgradableSO item) => (item.JoinUpgradables ?? item).LevelUpCosts[Upgrades[item]];
 }

@@ -10,8 +10,8 @@ public sealed record Upgrades(ImmutableDictionary<string, int> Levels)
     public int this[UpgradableSO item] => Levels.GetValueOrDefault(item.Name);
 
     public static Upgrades All(RestaurantSO restaurant) =>
-        new(restaurant.GetAllItems().ToImmutableDictionary(item => item.Name, item => (item.JoinUpgradables ?? item)
-            .MaxIngredientLevel));
+        new(restaurant.GetAllItems()
+            .ToImmutableDictionary(item => item.Name, item => (item.JoinUpgradables ?? item).MaxIngredientLevel));
 
     /// <summary>Raises an item by one level, together with the rest of its join group.</summary>
     public Upgrades Raising(UpgradableSO item) =>

@@ -77,8 +77,9 @@ internal sealed partial class ZoneCook
 
     /// <summary>A plate that nobody wants is in the way: empty it, or else let it have the ingredient too.</summary>
     private Move GetPast(int plate, IElement source, int[] held) =>
-        MayBin && held[plate] != 0 ? new Move(Purpose.ClearAway,
-            plates[plate]) { Twice = true } : new Move(Purpose.ClearAway, source);
+        MayBin && held[plate] != 0
+            ? new Move(Purpose.ClearAway, plates[plate]) { Twice = true }
+            : new Move(Purpose.ClearAway, source);
 
     private void PlanBinning(int[] held, Order?[] goals, List<Order> orders, List<Move> moves)
     {

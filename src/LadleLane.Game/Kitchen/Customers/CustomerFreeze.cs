@@ -27,8 +27,8 @@ public sealed class CustomerFreeze : Component
         var freeze = new CustomerFreeze();
         var frost = new Swatch(Color.Hex(0xbdecff).WithAlpha(0.45f)).Named("Frost").Stretched();
         freeze.flurry
-            .With(frost.With(new Image("ui/effects#snowflake").Named("Flake").Sized(280, 280)), new Particles(Snow)
-                .Stretched(0, 60).At(0, 80))
+            .With(frost.With(new Image("ui/effects#snowflake").Named("Flake").Sized(280, 280)))
+            .With(new Particles(Snow).Stretched(0, 60).At(0, 80))
             .Carrying(new Animator().State("Chill", Chill.Calls(Chill.Length, freeze.FinishAnimation)));
         return freeze.With(new Particles(Puff), freeze.flurry);
     }

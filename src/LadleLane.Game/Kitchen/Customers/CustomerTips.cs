@@ -17,8 +17,8 @@ public sealed class CustomerTips : Component
 
     private static readonly ParticleStyle Fountain = new("ui/icons#coin")
     {
-        Burst = 9, Speed = (260, 440), Direction = (55, 125), Gravity = 1100, Size = (32, 44), Lifetime = (0.6f, 0.8f),
-            Spin = (-200, 200),
+        Burst = 9, Speed = (260, 440), Direction = (55, 125), Gravity = 1100,
+        Size = (32, 44), Lifetime = (0.6f, 0.8f), Spin = (-200, 200),
     };
 
     private readonly Particles x2Particles = new(Fountain);
@@ -28,9 +28,9 @@ public sealed class CustomerTips : Component
     {
         var tips = new CustomerTips();
         tips.Hide();
+        var drop = Drop.Calls(0.14f, tips.ActivateParticles).Calls(Drop.Length, tips.DisableAnimation);
         return tips.With(new Image("ui/effects#coin-pile").Named("Pile"), new Particles(Glints).Sized(110, 60), tips.x2Particles)
-            .Carrying(new Animator().State("Drop", Drop.Calls(0.14f, tips.ActivateParticles)
-                .Calls(Drop.Length, tips.DisableAnimation)));
+            .Carrying(new Animator().State("Drop", drop));
     }
 
     protected override void Shown() => x2Particles.Hide();

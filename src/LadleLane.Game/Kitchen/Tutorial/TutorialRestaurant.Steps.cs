@@ -79,9 +79,10 @@ public sealed partial class TutorialRestaurant
     /// <summary>What the step is about, made pressable if the player must press it.</summary>
     private static IElement? OpenTarget(TutorialRestaurantStepSO step) => step.RestaurantStepType switch
     {
-        Step.Sell or Step.CookablePlate or Step.CumulativePlate => Manager.UnblockKitchenElement(step.KitchenElement!,
-            step.RestaurantStepType),
-        Step.ClickCookerButton or Step.ClickCooker or Step.ClickIngredientButton => Manager.UnblockKitchenElement(step.KitchenElement!, Step.None),
+        Step.Sell or Step.CookablePlate or Step.CumulativePlate =>
+            Manager.UnblockKitchenElement(step.KitchenElement!, step.RestaurantStepType),
+        Step.ClickCookerButton or Step.ClickCooker or Step.ClickIngredientButton =>
+            Manager.UnblockKitchenElement(step.KitchenElement!, Step.None),
         Step.Combo or Step.Garbage => Screen.TopBar.ComboHolder,
         Step.Objetive => Screen.TopBar.ObjetiveIcon,
         Step.Restriction => Screen.TopBar.RestrictionIcon,
