@@ -58,12 +58,12 @@ public sealed class ContentCheckTests
     {
         const string tutorials = "worlds/world1/restaurant1/tutorials.json";
         Spoil(Levels, ["levels", "0", "variants", "0", "tutorial"], "lesson");
-        Overlay(tutorials, """
-            { "lesson": { "customers": [[["egg"]]], "steps": [
+        Spoil(tutorials, ["lesson"], JsonNode.Parse("""
+            { "customers": [[["egg"]]], "steps": [
               { "step": "AddCustomer" }, { "step": "AddCustomer" },
               { "step": "ClickCookerButton", "item": "egg" }, { "step": "ClickIngredientButton", "item": "avocado" }
-            ] } }
-            """);
+            ] }
+            """));
 
         Assert.Equal(1, CheckVerb.Run(files, output));
         Assert.Contains($"{tutorials}: lesson.steps[1].step: no two AddCustomer", output.ToString());

@@ -42,7 +42,7 @@ public sealed class AnalyticsTests
         Assert.Equal(["LevelComplete", "Step01", "LevelComplete", "Attempt"], game.EventNames().Where(name => name != "DiamondCount"));
         Assert.Matches(
             @"^LevelComplete ThirtySeconds=0 TenSeconds=0 DoubleCoins=0 ThreeClients=0 OneClient=0 NoBurn=1 Cocktail=0 Freeze=2 Instacook=0 "
-            + @"Attempts=0 EarnedCoins=30 AccumulatedCoins=\d+ World=1 Restaurant=1 Level=1 Difficulty=1 AnotherChance=0$",
+            + @"Attempts=1 EarnedCoins=30 AccumulatedCoins=\d+ World=1 Restaurant=1 Level=1 Difficulty=1 AnotherChance=0$",
             game.Events().First(line => line.StartsWith("LevelComplete")));
     }
 
