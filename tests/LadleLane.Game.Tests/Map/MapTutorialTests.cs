@@ -11,7 +11,7 @@ public sealed class MapTutorialTests : IDisposable
     /// <summary>A step that the player takes without the guide: closing the window that is open.</summary>
     private const string Close = "Close";
 
-    private readonly HeadlessGame game = HeadlessGame.Ready(new GameOptions { ChangeContent = FinishSecondRestaurant });
+    private readonly HeadlessGame game = HeadlessGame.Ready(new GameOptions { ChangeContent = FillEmptyRestaurants });
 
     /// <summary>The sequence, the restaurant, the levels won in it, and what the player is led to press.</summary>
     public static TheoryData<string, int, int, string> Sequences => new()
@@ -156,8 +156,7 @@ public sealed class MapTutorialTests : IDisposable
     public void What_is_due_hangs_on_the_next_level_and_its_attempts(int restaurant, int levelsWon, int attempts, string? sequence)
     {
         Prepare(restaurant, levelsWon);
-        var next = game.Player.Progress.GetLevel(levelsWon)!;
-        (next.LevelDifficulty, next.Attempts) = (LEVEL_DIFFICULTY.UNLOCKED, attempts);
+        Attempt(levelsWon, attempts);
         game.Stage.LoadScene("World1", scene => scene.Add(WorldMenuController.Build(0)));
         game.Step();
         Assert.Equal(sequence, Running);
@@ -198,8 +197,8 @@ public sealed class MapTutorialTests : IDisposable
         Assert.Equal(1, Preferences.Current.GetInt("OpenWorld1"));
     }
 
-    /// <summary>Gives a restaurant that has no levels yet those of the first, over and over.</summary>
-    private static void FinishSecondRestaurant(GameContent content)
+    /// <summary>Gives plain levels to those restaurants that the sequences visit and that have none yet.</summary>
+    private static void FillEmptyRestaurants(GameContent content)
     {
         foreach (var (restaurant, count) in new[] { (content.WorldSettings[0].Restaurants[1], 25), (content.WorldSettings[1].Restaurants[0], 30) })
         {
@@ -215,6 +214,16 @@ public sealed class MapTutorialTests : IDisposable
     {
         game.WinUpTo(restaurant, levelsWon);
         game.Player.Inventory.AddCoins(1000);
+
+        // The hint about the tools follows a lost sixth level.
+        if ((restaurant, levelsWon) == (1, 5))
+            Attempt(level: 5, times: 1);
+    }
+
+    private void Attempt(int level, int times)
+    {
+        var record = game.Player.Progress.GetLevel(level)!;
+        (record.LevelDifficulty, record.Attempts) = (LEVEL_DIFFICULTY.UNLOCKED, times);
     }
 
     private void Take(params string[] steps)

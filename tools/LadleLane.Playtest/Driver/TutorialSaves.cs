@@ -29,5 +29,7 @@ public static class TutorialSaves
         // Set after entering, which would unlock the next level.
         var stars = restaurants[restaurant].Levels.Take(levelsWon - 1).Select(level => Array.FindIndex(level.LevelDifficulty, variant => variant.TicketLevel) + 1);
         game.Hub.Enter(0, restaurant).ApplyLevelChanges([.. stars.Append(1).Select(count => (LEVEL_DIFFICULTY)count)]);
+        game.Hub.JustWonGame = true;
+        (game.Hub.JustWonKey, game.Hub.KeyLevelIndex) = (restaurants[restaurant].Levels[levelsWon - 1].LevelDifficulty[0].TicketLevel, levelsWon - 1);
     }
 }

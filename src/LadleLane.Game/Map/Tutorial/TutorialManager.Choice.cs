@@ -67,7 +67,7 @@ public sealed partial class TutorialManager
             case (19, true): Offer("After19_1", TutorialAfter19_1()); break;
             case (22, true): Offer("After22_1", TutorialAfter22_1()); break;
             case (23, true) when !IsDone("GivenInstantCook"): Offer("After23_1", TutorialAfter23_1()); break;
-            case (>= 9 and not (19 or 21 or 22 or 23), _): OfferPiggyBank(); break;
+            case ( >= 9 and not (19 or 21 or 22 or 23), _): OfferPiggyBank(); break;
         }
     }
 

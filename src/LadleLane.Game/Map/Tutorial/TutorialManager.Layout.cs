@@ -6,7 +6,7 @@ namespace LadleLane.Game.Map.Tutorial;
 public sealed partial class TutorialManager
 {
     private readonly Label welcomeText = Ui.Body();
-    private readonly Image welcomeArt = Ui.Art(null, 560, 380);
+    private readonly Image welcomeArt = Ui.Art(null, 400, 380);
     private readonly BoostBubble freezeBubble = BoostBubble.Build(POWERUPS.FREEZE).Named("FreezeBubble");
     private WindowCloser welcomeToWorldPanel = null!;
 
@@ -22,7 +22,7 @@ public sealed partial class TutorialManager
         return manager.Stretched().With(manager.welcomeToWorldPanel, manager.Guide);
     }
 
-    /// <summary>Puts a hint over the restaurant that brings each of the two in-level boosts.</summary>
+    /// <summary>Puts the hint of a boost that is used inside levels over the restaurant that brings it.</summary>
     private void AddHintBubbles()
     {
         var freeze = POWERUPS.FREEZE.Details;
