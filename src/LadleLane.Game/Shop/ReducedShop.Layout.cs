@@ -18,6 +18,7 @@ public sealed partial class ReducedShop
                 Ui.Button("Shop.MoreOffers", "shop", Tone.Info, small.OnShowMoreOfferButton).Floating().At(Anchor.Bottom, 0, -70))
             .WithRibbon(Tone.Premium).WithCloseButton(() => small.CloseThis(callTopBar: true));
         small.window.Frame.Padded(new Padding(60, 88, 60, 110)).At(0, -56);
+        small.window.Backdrop.Tint = shop.Node.Get<Window>()!.Backdrop.Tint;
         small.window.CloseButton!.Silent();
         small.closer = small.window.WithCloser(closeButton: false);
         return small;

@@ -12,7 +12,7 @@ public sealed partial class ShopUIController
 
     private static readonly Vector2 PageSize = new(1680, 650);
 
-    /// <param name="inLevel">Leaves out the diary, which only a map can fill.</param>
+    /// <param name="inLevel">Leaves out the diary, which only a map can fill, and dims the level's own bar out of the currency bar's way.</param>
     public static ShopUIController Build(bool inLevel = false)
     {
         var catalogue = Hub.InAppPurchases;
@@ -44,6 +44,7 @@ public sealed partial class ShopUIController
 
         shop.window = Ui.Window("Shop.Title", shop, shop.Tabs).WithRibbon(Tone.Gold).WithCloseButton(shop.CloseThis);
         shop.window.Frame.At(0, -82);
+        shop.window.Backdrop.Tint = inLevel ? Theme.Dim.WithAlpha(0.94f) : Theme.Dim;
         shop.window.CloseButton!.Silent();
         shop.window.WithCloser(closeButton: false);
         shop.gdtResetPanel = shop.Node.Add(GlobalDateTimeResetPanel.Build(shop));

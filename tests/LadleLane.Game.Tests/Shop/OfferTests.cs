@@ -1,3 +1,4 @@
+using LadleLane.Game.Map.Upgrades;
 using LadleLane.Game.Shop.Seasonal;
 using STATE = LadleLane.Game.Player.PlayerStarterPackData.STATE;
 
@@ -91,6 +92,22 @@ public sealed class OfferTests : Shopper
         Assert.Equal([false, false, true], Game.Player.SeasonalBundle.OffersBought);
         Assert.Equal(Holdings.In(offers[2].Offer), Gained);
         Assert.Contains($"-{offers[1].Discount}%", TextsOf("SeasonalBundleButton"));
+    }
+
+    [Fact]
+    public void The_chain_brings_each_offer_in_its_turn_and_then_the_restaurant()
+    {
+        Game.MoveTo(12, 22);
+        Game.FillPiggyBank(wins: 15);
+        Game.Player.StarterPackData.StartOffer(1);
+
+        OpenMap(greeted: true);
+        Array.ForEach(["SpecialOfferPanel", "ShopUIController", "PiggyBankPanel"], Close);
+        Game.WaitFor<RestaurantPanelController>();
+        OpenMap(greeted: true);
+        Array.ForEach(["ShopUIController", "SeasonalBundlePanel"], Close);
+
+        void Close(string window) => Game.Press($"{window}/Close");
     }
 
     [Fact]

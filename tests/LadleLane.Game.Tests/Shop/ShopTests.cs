@@ -83,6 +83,23 @@ public sealed class ShopTests : Shopper
     }
 
     [Fact]
+    public void A_boost_that_the_player_cannot_afford_leads_to_the_gems_tab()
+    {
+        OpenTab("Shop.Boosts");
+        var time = Map.ShopUI.BoostPurchaseButtons[0];
+        Game.Press(time.BuyButton);
+        BuyAndCheck(Catalogue.InAppPurchases[0]);
+        Assert.False(Game.Sees("ReducedShop"));
+
+        StartCounting();
+        Game.Press("Shop.Boosts");
+        Game.Press(time.BuyButton);
+        Game.Play(3);
+        var details = Game.Hub.Content.PowerUpPrices[0];
+        Assert.Equal(Holdings.Of(-details.Price, boosts: [details.AmountToGive, 0, 0, 0, 0, 0, 0]), Gained);
+    }
+
+    [Fact]
     public void Offline_nothing_is_sold()
     {
         OpenTab("Shop.Gems");

@@ -10,7 +10,14 @@ public sealed class PiggyBankFeedback : Component
 
     private static readonly ParticleStyle Gems = new(RewardIcons.Gem)
     {
-        Burst = 30, Speed = (500, 1000), Direction = (40, 140), Size = (44, 80), Spin = (-200, 200), Gravity = 1500, Lifetime = (1, 1.5f), RealTime = true,
+        Burst = 30,
+        Speed = (500, 1000),
+        Direction = (40, 140),
+        Size = (44, 80),
+        Spin = (-200, 200),
+        Gravity = 1500,
+        Lifetime = (1, 1.5f),
+        RealTime = true,
     };
 
     private readonly Label feedbackText = Ui.Cheer(size: 96);
