@@ -27,8 +27,11 @@ internal static class RunningGame
     public static int LevelNumber => Player.Progress.CurrentLevelIndex + 1;
 
     public static bool IsFirstAttempt =>
-        Player.Progress.GetLevel(Player.Progress.CurrentLevelIndex) is { LevelDifficulty: LEVEL_DIFFICULTY.UNLOCKED,
-            Attempts: 1 };
+        Player.Progress.GetLevel(Player.Progress.CurrentLevelIndex) is
+        {
+            LevelDifficulty: LEVEL_DIFFICULTY.UNLOCKED,
+            Attempts: 1
+        };
 
     public static bool IsFarmLevel => Hub.IsFarmLevel;
 

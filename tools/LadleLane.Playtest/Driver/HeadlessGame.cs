@@ -122,7 +122,8 @@ public sealed partial class HeadlessGame : IDisposable
         var host = new Host { Content = content, Preferences = preferences, Time = Time, Random = random, Log = Record };
         Stage = new Stage(host);
         return GameSetup.Open(DataFolder, host, PackedContent.BundleFolder)
-            with { IsTestingBuild = Options.IsTestingBuild, DeviceLanguage = Options.Language };
+            with
+        { IsTestingBuild = Options.IsTestingBuild, DeviceLanguage = Options.Language };
     }
 
     private void GetReady()

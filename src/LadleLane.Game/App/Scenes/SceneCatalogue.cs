@@ -1,7 +1,7 @@
 using LadleLane.Game.App.Start;
+using LadleLane.Game.Kitchen.Building;
 using LadleLane.Game.Map;
 using LadleLane.Game.Map.Selector;
-using LadleLane.Game.Kitchen.Building;
 
 namespace LadleLane.Game.App.Scenes;
 

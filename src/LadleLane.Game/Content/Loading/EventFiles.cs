@@ -33,6 +33,9 @@ internal sealed record FestivalFile(VariantRow Defaults, EventLevelRow[][] Group
 
     private FoodFestivalSO.FoodFestivalLevelDifficultySO BuildGroup(EventLevelRow[] levels, ContentPlace place,
         RestaurantSO[] restaurants) =>
-        new() { Levels = [.. levels.Select((level, index) =>
-            level.Build(place[index], EVENT_TYPE.FOOD_FESTIVAL, Defaults, restaurants))] };
+        new()
+        {
+            Levels = [.. levels.Select((level, index) =>
+            level.Build(place[index], EVENT_TYPE.FOOD_FESTIVAL, Defaults, restaurants))]
+        };
 }

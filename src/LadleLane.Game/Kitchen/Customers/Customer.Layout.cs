@@ -4,7 +4,12 @@ public sealed partial class Customer
 {
     private static readonly ParticleStyle Hearts = new("ui/icons#heart")
     {
-        Burst = 4, Lifetime = (0.8f, 1.2f), Speed = (70, 150), Direction = (35, 110), Size = (38, 64), Spin = (-25, 25),
+        Burst = 4,
+        Lifetime = (0.8f, 1.2f),
+        Speed = (70, 150),
+        Direction = (35, 110),
+        Size = (38, 64),
+        Spin = (-25, 25),
     };
 
     private static readonly Clip Throb = new Clip(0.5f).Scale("", (0, 0.85f), (0.2f, 1.15f), (0.5f, 0.85f)).Looping();

@@ -17,7 +17,12 @@ public sealed class CustomerFreeze : Component
 
     private static readonly ParticleStyle Snow = new("ui/effects#snowflake")
     {
-        Burst = 40, Speed = (80, 220), Direction = (230, 280), Size = (28, 70), Lifetime = (1, 1.8f), Spin = (-90, 90),
+        Burst = 40,
+        Speed = (80, 220),
+        Direction = (230, 280),
+        Size = (28, 70),
+        Lifetime = (1, 1.8f),
+        Spin = (-90, 90),
     };
 
     private readonly Node flurry = new Node("Flurry").Sized(Stage.Size.X, 440).Hidden();

@@ -12,7 +12,11 @@ public sealed partial class CustomerTimer
 
     private static readonly ParticleStyle Hearts = new("ui/icons#heart")
     {
-        Rate = 3, Lifetime = (0.9f, 1.3f), Speed = (30, 60), Direction = (80, 130), Size = (22, 32),
+        Rate = 3,
+        Lifetime = (0.9f, 1.3f),
+        Speed = (30, 60),
+        Direction = (80, 130),
+        Size = (22, 32),
     };
 
     private readonly Swatch timerImage = new(Calm, cornerRadius: Width / 2 - Border);

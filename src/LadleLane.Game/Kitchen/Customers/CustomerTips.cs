@@ -17,8 +17,13 @@ public sealed class CustomerTips : Component
 
     private static readonly ParticleStyle Fountain = new("ui/icons#coin")
     {
-        Burst = 9, Speed = (260, 440), Direction = (55, 125), Gravity = 1100,
-        Size = (32, 44), Lifetime = (0.6f, 0.8f), Spin = (-200, 200),
+        Burst = 9,
+        Speed = (260, 440),
+        Direction = (55, 125),
+        Gravity = 1100,
+        Size = (32, 44),
+        Lifetime = (0.6f, 0.8f),
+        Spin = (-200, 200),
     };
 
     private readonly Particles x2Particles = new(Fountain);
