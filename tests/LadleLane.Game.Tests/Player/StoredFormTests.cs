@@ -73,7 +73,7 @@ public sealed class StoredFormTests : IDisposable
     [Fact]
     public void AFinishedGameSurvivesASaveAndItsCloudFormLacksOnlyTheLevelSets()
     {
-        FinishedGame.Play(game);
+        FinishedGame.Play(game.Hub);
         game.Hub.DataManager.LocalSave();
         var saved = Entries(game.Player, local: true);
 

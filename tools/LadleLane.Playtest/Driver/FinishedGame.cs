@@ -1,19 +1,21 @@
+using LadleLane.Game.App;
 using LadleLane.Game.Online.TitleData;
 using LadleLane.Game.Player;
 using LadleLane.Game.Player.Stored;
 
-namespace LadleLane.Game.Tests.Fixtures;
+namespace LadleLane.Playtest.Driver;
 
 /// <summary>The largest record there is: every star won, every achievement begun and all three event runs under way.</summary>
 public static class FinishedGame
 {
-    public static void Play(HubFixture game)
+    /// <summary>Needs every world open, and levels in every restaurant.</summary>
+    public static void Play(GameController hub)
     {
-        var (hub, player) = (game.Hub, game.Player);
+        var player = hub.PlayerData;
         foreach (var (world, settings) in hub.WorldSettings.Index())
         {
             foreach (var (restaurant, content) in settings.Restaurants.Index())
-                Finish(game.SetStars(world, restaurant, content.Levels.Select(_ => 3)), content);
+                Finish(hub.SetStars(world, restaurant, content.Levels.Select(_ => 3)), content);
             player.Inventory.AddCoins(12_345);
             player.Progress.CurrentWorldData.CompleteWorld();
         }
@@ -27,7 +29,7 @@ public static class FinishedGame
         player.StarterPackData.StartOffer(1);
         player.SetSeasonalBundle(hub.InAppPurchases.SeasonalBundles[0]);
         player.LastCoinVideoReward = hub.GetTimeWithLocalZoneOffset();
-        StartEvents(game);
+        StartEvents(hub);
     }
 
     private static void Finish(RestaurantData record, RestaurantSO content)
@@ -40,9 +42,8 @@ public static class FinishedGame
         }
     }
 
-    private static void StartEvents(HubFixture game)
+    private static void StartEvents(GameController hub)
     {
-        var hub = game.Hub;
         SerializableDateTime start = new(hub.GetTimeToday()), end = new(hub.GetTimeToday().AddDays(3));
         hub.FoodTruckFromPlayFab(Route(hub.FoodTruck));
         hub.SeasonalEventFromPlayFab(Route(hub.SeasonalEvent));
