@@ -41,11 +41,16 @@ public sealed class SavingTests : IDisposable
         Assert.Equal([lastCloudChange + 3], writes);
     }
 
-    [Fact]
-    public void ASilentChangeIsSavedOnClosingTheWindow()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASilentChangeIsSavedOnClosingOrHidingTheWindow(bool closing)
     {
         game.Player.EnergyData.SetCurrentEnergy(1, callEvent: false);
-        game.Stage.ReportClosing();
+        if (closing)
+            game.Stage.ReportClosing();
+        else
+            game.Stage.ReportBackground(true);
         game.Relaunch();
         Assert.Equal(1, game.Player.EnergyData.CurrentEnergy);
     }
@@ -75,6 +80,21 @@ public sealed class SavingTests : IDisposable
         game.Player.PiggyBank.Claim();
         game.Relaunch();
         Assert.False(game.Player.PiggyBank.IsFree);
+
+        var hub = game.Hub;
+        game.Player.ResetFoodTruckData();
+        game.Player.FoodTruckData.PassCurrentLevel();
+        game.Player.ResetFoodFestivalData();
+        game.Player.FoodFestivalData.Init(new()
+        {
+            StartDate = new(hub.GetTimeToday()),
+            EndDate = new(hub.GetTimeToday().AddDays(3)),
+            Levels = hub.FoodFestival.GetRemoteLevels(hub.WorldSettings),
+            Rewards = new(hub.FoodFestival.GetRewardMatrix()),
+        });
+        game.Player.FoodFestivalData.PassLevel(0);
+        game.Relaunch();
+        Assert.Equal((1, 1), (game.Player.FoodTruckData.CurrentLevel, game.Player.FoodFestivalData.GetCompletedLevels()));
     }
 
     [Theory]
