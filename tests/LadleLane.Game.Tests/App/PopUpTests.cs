@@ -42,6 +42,31 @@ public sealed class PopUpTests : IDisposable
     }
 
     [Fact]
+    public void A_reward_shown_while_the_last_one_closes_keeps_its_tiles_and_closing_everything_mid_close_breaks_nothing()
+    {
+        var granted = "";
+        PopUps.PromptRewardPopUp("First", () => granted += "first", null, "", default, [50, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0]);
+        game.Play(0.5f);
+        game.Press("Claim");
+        PopUps.PromptRewardPopUp("Second", () => granted += "second", null, "", default, [0, 0, 7, 0, 0, 0, 0, 0, 0, 0, 0, 0]);
+        game.Play(1);
+        Assert.Equal(["7"], game.Stage.Root.FindAll<RewardElement>().SelectMany(game.Texts));
+        game.Press("Claim");
+        game.PlayUntil(PopUps.AllPopUpClosed);
+        Assert.Equal("firstsecond", granted);
+
+        PopUps.PromptPopUp("Going", "");
+        game.Press("Accept");
+        PopUps.PromptPopUp("Waiting", "");
+        PopUps.CloseAllPopUps();
+        game.Play(1);
+        Assert.True(PopUps.AllPopUpClosed());
+        PopUps.PromptPopUp("Next", "", () => granted = "next");
+        game.Press("Accept");
+        Assert.Equal("next", granted);
+    }
+
+    [Fact]
     public void A_message_shown_while_another_kind_closes_can_be_answered_even_when_paused()
     {
         var isCancelled = false;
