@@ -6,6 +6,7 @@ using LadleLane.Game.Map.Upgrades;
 using LadleLane.Game.Online.Account;
 using LadleLane.Game.Online.TitleData;
 using LadleLane.Game.Player;
+using LadleLane.Game.Rewards.Quests;
 
 namespace LadleLane.Game.Map;
 
@@ -62,6 +63,7 @@ public sealed partial class WorldMenuController(int myWorldIndex) : Component
         InsufficientKeysPanel.OnFindKeys += FindKeysInWorld;
         WorldInterface.OnFindKeysInWorld += FindKeysInWorld;
         WorldInterface.OnFindPlayableLevel += FindPlayableLevel;
+        DailyQuestController.OnFindLevelForQuest += FindLevelForQuest;
         NewRestaurantPanel.OnNewRestaurantUnlocked += UnlockOverriddenRestaurant;
         PlayFabTitleData.OnTitleDataUpdated += UpdateRestaurantSOWithRemoteConfig;
     }
@@ -89,6 +91,7 @@ public sealed partial class WorldMenuController(int myWorldIndex) : Component
         InsufficientKeysPanel.OnFindKeys -= FindKeysInWorld;
         WorldInterface.OnFindKeysInWorld -= FindKeysInWorld;
         WorldInterface.OnFindPlayableLevel -= FindPlayableLevel;
+        DailyQuestController.OnFindLevelForQuest -= FindLevelForQuest;
         WorldInterface.OnFinishRewardFeedback -= AfterShowRewards;
         NewRestaurantPanel.OnNewRestaurantUnlocked -= UnlockOverriddenRestaurant;
         PlayFabTitleData.OnTitleDataUpdated -= UpdateRestaurantSOWithRemoteConfig;

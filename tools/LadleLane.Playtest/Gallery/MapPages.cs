@@ -53,7 +53,7 @@ public sealed class MapPages : IGalleryPages
     }
 
     /// <summary>Lets every building be seen, also of a restaurant that is only announced.</summary>
-    private static void StandInForMissingLevels(GameContent content)
+    internal static void StandInForMissingLevels(GameContent content)
     {
         foreach (var restaurant in content.Restaurants.Where(each => each.RestaurantUnderConstruction))
             (restaurant.RestaurantUnderConstruction, restaurant.Levels) = (false, content.Restaurants.First().Levels);
