@@ -30,7 +30,7 @@ public sealed class PlateCooker : Cooker
             CookablePlate.Tap();
     }
 
-    public override Cooker? GetCooker(CustomerMenuPlate order) => order.PlateIngredients.All(CookablePlate.PlateElements.Contains) ? this : null;
+    public override Cooker? GetCooker(CustomerMenuPlate order) => Plate.AllIn(order.PlateIngredients, CookablePlate.PlateElements) ? this : null;
 
     protected override void OnCooktimerFinished()
     {

@@ -66,7 +66,21 @@ public class Plate() : KitchenElement(Bounce)
     }
 
     /// <summary>This plate, if nothing on it is foreign to the order.</summary>
-    public Plate? GetPlate(CustomerMenuPlate order) => Node.IsShown && PlateElements.TrueForAll(order.PlateIngredients.Contains) ? this : null;
+    public Plate? GetPlate(CustomerMenuPlate order) => Node.IsShown && AllIn(PlateElements, order.PlateIngredients) ? this : null;
+
+    /// <summary>Whether every item of the first list is among the second. A loop, because the idle hint asks every frame.</summary>
+    internal static bool AllIn(IReadOnlyList<IngredientSO> items, IReadOnlyList<IngredientSO> among)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            var found = false;
+            for (var j = 0; !found && j < among.Count; j++)
+                found = among[j] == items[i];
+            if (!found)
+                return false;
+        }
+        return true;
+    }
 
     public override Node? UnblockKitchenElement(UpgradableSO upgradable, RestaurantStepType restaurantStepType)
     {

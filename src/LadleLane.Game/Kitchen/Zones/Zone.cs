@@ -73,27 +73,36 @@ public class Zone : Component
             .Select(element => element.UnblockKitchenElement(upgradable, restaurantStepType))
             .FirstOrDefault(target => target is not null);
 
+    // The idle hint asks these every frame, so they walk the lists with static callbacks rather than queries.
+
     /// <summary>A plate on which the order could still be made.</summary>
-    public virtual Plate? GetPlate(CustomerMenuPlate order) => Makes(order) ? Plates.FirstOrDefault(plate => plate.GetPlate(order) is not null) : null;
+    public virtual Plate? GetPlate(CustomerMenuPlate order) =>
+        Makes(order) ? FirstAnswer(Plates, order, static (plate, order) => plate.GetPlate(order) is not null ? plate : null) : null;
 
     public Cooker? GetCooker(CustomerMenuPlate order) =>
-        Makes(order) ? CookerZones.Select(row => row.GetCooker(order)).FirstOrDefault(cooker => cooker is not null) : null;
+        Makes(order) ? FirstAnswer(CookerZones, order, static (row, order) => row.GetCooker(order)) : null;
 
     /// <summary>Where the player gets the ingredient from: a stack that has some, or else its tray.</summary>
-    public Node? GetIngredient(IngredientSO ingredient)
-    {
-        Node?[] sources =
-        [
-            .. Stacks.Select(stack => stack.GetIngredient(ingredient)),
-            .. CookerButtons.Select(button => button.GetIngredient(ingredient)),
-            .. CookerButtons.Select(button => button.GetJoin(ingredient)),
-            .. IngredientButtons.Select(button => button.GetIngredient(ingredient)),
-            .. IngredientButtons.Select(button => button.GetJoin(ingredient)),
-        ];
-        return Array.Find(sources, source => source is not null);
-    }
+    public Node? GetIngredient(IngredientSO ingredient) =>
+        FirstAnswer(Stacks, ingredient, static (stack, ingredient) => stack.GetIngredient(ingredient))
+        ?? FirstAnswer(CookerButtons, ingredient, static (button, ingredient) => button.GetIngredient(ingredient))
+        ?? FirstAnswer(CookerButtons, ingredient, static (button, ingredient) => button.GetJoin(ingredient))
+        ?? FirstAnswer(IngredientButtons, ingredient, static (button, ingredient) => button.GetIngredient(ingredient))
+        ?? FirstAnswer(IngredientButtons, ingredient, static (button, ingredient) => button.GetJoin(ingredient));
 
-    public bool CanCook(CustomerMenuPlate order) => Makes(order) && CookerZones.Any(row => row.CanCook());
+    public bool CanCook(CustomerMenuPlate order) =>
+        Makes(order) && FirstAnswer(CookerZones, 0, static (row, _) => row.CanCook() ? row : null) is not null;
+
+    private static TAnswer? FirstAnswer<TItem, TSubject, TAnswer>(IReadOnlyList<TItem> items, TSubject subject, Func<TItem, TSubject, TAnswer?> ask)
+        where TAnswer : class
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (ask(items[i], subject) is { } answer)
+                return answer;
+        }
+        return null;
+    }
 
     /// <summary>Fills plates ahead of a tutorial. An entry's place in the whole list picks its plate.</summary>
     public void GenerateTutorialPlates(IReadOnlyList<TutorialPlate> tutorialPlates)
