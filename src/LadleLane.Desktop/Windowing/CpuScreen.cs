@@ -24,7 +24,7 @@ internal sealed unsafe class CpuScreen : IScreen
 
     public SDL_Window* Window { get; }
 
-    public (SKCanvas Canvas, Viewport Viewport)? BeginFrame()
+    public (SKSurface Surface, Viewport Viewport)? BeginFrame()
     {
         shown = SDL_GetWindowSurface(Window);
         if (shown is null)
@@ -39,7 +39,7 @@ internal sealed unsafe class CpuScreen : IScreen
             surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch);
         }
 
-        return surface is null ? null : (surface.Canvas, drawnOn.Size);
+        return surface is null ? null : (surface, drawnOn.Size);
     }
 
     public void Present()

@@ -35,9 +35,9 @@ internal sealed unsafe class GameWindow : IDesktop, IDisposable
 
     public void Draw(Renderer renderer)
     {
-        if (screen.BeginFrame() is not var (canvas, viewport))
+        if (screen.BeginFrame() is not var (surface, viewport))
             return;
-        renderer.Draw(canvas, viewport);
+        renderer.Draw(surface, viewport);
         screen.Present();
     }
 

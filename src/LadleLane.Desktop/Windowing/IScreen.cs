@@ -7,8 +7,8 @@ internal unsafe interface IScreen : IDisposable
 {
     SDL_Window* Window { get; }
 
-    /// <summary>The canvas for this frame and its size in pixels; none while the window has no pixels to draw on.</summary>
-    (SKCanvas Canvas, Viewport Viewport)? BeginFrame();
+    /// <summary>The surface for this frame and its size in pixels; none while the window has no pixels to draw on.</summary>
+    (SKSurface Surface, Viewport Viewport)? BeginFrame();
 
     void Present();
 }

@@ -27,7 +27,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
         return null;
     }
 
-    public (SKCanvas Canvas, Viewport Viewport)? BeginFrame()
+    public (SKSurface Surface, Viewport Viewport)? BeginFrame()
     {
         var wanted = NativeWindow.ViewportOf(Window);
         if (surface is null || wanted != size)
@@ -39,7 +39,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        return surface is null ? null : (surface.Canvas, size);
+        return surface is null ? null : (surface, size);
     }
 
     public void Present()

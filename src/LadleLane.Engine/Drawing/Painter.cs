@@ -14,6 +14,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     private readonly SKRoundRect oval = new();
     private readonly ColorFilters filters = new();
     private SKCanvas canvas = null!;
+    private SKPixmap? framePixels;
     private Box visible;
 
     /// <summary>From the graphic's space to pixels.</summary>
@@ -29,9 +30,11 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>A single frame, for which everything is rasterised at its exact size.</summary>
     public bool IsStill { get; private set; }
 
-    public void Begin(SKCanvas target, Viewport viewport, bool isStill)
+    /// <param name="pixels">The target's pixels where it keeps them in memory (on the CPU).</param>
+    public void Begin(SKCanvas target, SKPixmap? pixels, Viewport viewport, bool isStill)
     {
         (canvas, WindowDensity, IsStill) = (target, viewport.Density, isStill);
+        framePixels = pixels?.ColorType == SKColorType.Bgra8888 ? pixels : null;
         visible = new Box(Vector2.Zero, new Vector2(viewport.Width, viewport.Height));
     }
 
@@ -74,6 +77,12 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
             return;
         }
 
+        if (framePixels is not null && !IsGrey && raster.Pixels is { } own)
+        {
+            Blend(own, raster, matrix, tint, sweep);
+            return;
+        }
+
         Transform(matrix);
         if (sweep < 1)
             DrawSwept(raster, pixels, sweep);
@@ -103,6 +112,16 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         imagePaint.Dispose();
         shapePaint.Dispose();
         oval.Dispose();
+    }
+
+    private void Blend(SKPixmap own, Raster raster, in Matrix3x2 matrix, Color tint, float sweep)
+    {
+        var target = new PixelBlender.Image(framePixels!.GetPixelSpan<uint>(), framePixels.Width, framePixels.Height, framePixels.RowBytes / 4);
+        var source = new PixelBlender.Image(own.GetPixelSpan<uint>(), own.Width, own.Height, own.RowBytes / 4);
+        var corner = new Vector2(raster.Covered.Left, raster.Covered.Top);
+        var alpha = (uint)Math.Clamp(MathF.Round(tint.A * Opacity * 256), 0, 256);
+        var centre = new Vector2(raster.Key.Width, raster.Key.Height) / 2 - corner;
+        PixelBlender.Draw(target, source, Matrix3x2.CreateTranslation(corner) * matrix, visible, alpha, (uint)tint.WithAlpha(1).ToSkia(), sweep, centre);
     }
 
     private void DrawSwept(Raster raster, Vector2 pixels, float sweep)

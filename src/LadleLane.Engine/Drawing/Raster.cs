@@ -18,6 +18,7 @@ internal readonly record struct RasterKey(IArtwork Artwork, int Width, int Heigh
 internal sealed class Raster : IDisposable
 {
     private SKShader? shader;
+    private SKPixmap? pixels;
 
     public Raster(RasterKey key, float density)
     {
@@ -50,12 +51,16 @@ internal sealed class Raster : IDisposable
 
     public long LastUsed { get; set; }
 
+    /// <summary>The image's own pixels, for <see cref="PixelBlender"/>; none in a format it does not know.</summary>
+    public SKPixmap? Pixels => Image?.ColorType == SKColorType.Bgra8888 ? pixels ??= Image.PeekPixels() : null;
+
     public SKShader Shader => shader ??= Image!.ToShader(
         SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateTranslation(Covered.Left, Covered.Top));
 
     public void Dispose()
     {
         shader?.Dispose();
+        pixels?.Dispose();
         Image?.Dispose();
     }
 

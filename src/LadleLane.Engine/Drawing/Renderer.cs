@@ -8,6 +8,7 @@ public sealed class Renderer : IDisposable
     private readonly Stage stage;
     private readonly RasterCache rasters = new();
     private readonly Painter painter;
+    private readonly SKPixmap framePixels = new();
 
     internal Renderer(Stage stage)
     {
@@ -19,13 +20,14 @@ public sealed class Renderer : IDisposable
     /// <summary>The window as last drawn; none in a run without drawing.</summary>
     public Viewport? Viewport { get; set; }
 
-    public void Draw(SKCanvas canvas, Viewport viewport) => Draw(canvas, viewport, isStill: false);
+    /// <summary>Draws a frame. A surface with pixels of its own (the CPU's) lets turned pictures skip Skia's slow path.</summary>
+    public void Draw(SKSurface surface, Viewport viewport) => Draw(surface, viewport, isStill: false);
 
     /// <summary>The current frame as a PNG, drawn on the CPU.</summary>
     public byte[] Screenshot(Viewport viewport)
     {
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
-        Draw(surface.Canvas, viewport, isStill: true);
+        Draw(surface, viewport, isStill: true);
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3))!;
         return png.ToArray();
@@ -48,15 +50,17 @@ public sealed class Renderer : IDisposable
     {
         rasters.Dispose();
         painter.Dispose();
+        framePixels.Dispose();
     }
 
-    private void Draw(SKCanvas canvas, Viewport viewport, bool isStill)
+    private void Draw(SKSurface surface, Viewport viewport, bool isStill)
     {
+        var canvas = surface.Canvas;
         if (!isStill)
             Viewport = viewport;
         rasters.BeginFrame();
         canvas.Clear(SKColors.Black);
-        painter.Begin(canvas, viewport, isStill);
+        painter.Begin(canvas, surface.PeekPixels(framePixels) ? framePixels : null, viewport, isStill);
         var outside = painter.Clip(stage.Root.Bounds, viewport.Matrix);
         DrawNode(stage.Root, viewport.Matrix, 1, isGrey: false);
         foreach (var layer in stage.Canvases)

@@ -81,7 +81,7 @@ public sealed class LifecycleTests : StageTest
 
     private sealed class Reporter(string name, int order, List<string> trace) : Component
     {
-        protected override int Order => order;
+        protected internal override int Order => order;
 
         protected override void Created() => trace.Add($"{name}.created");
 

@@ -26,7 +26,7 @@ public sealed class FrameMeter(Stage stage, Viewport viewport) : IDisposable
             var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             stage.Step(frameSeconds);
             var stepped = Stopwatch.GetTimestamp();
-            stage.Renderer.Draw(surface.Canvas, viewport);
+            stage.Renderer.Draw(surface, viewport);
             var (drawing, allocated) = (Stopwatch.GetElapsedTime(stepped), GC.GetAllocatedBytesForCurrentThread() - bytes);
             if (frame < 0)
                 continue;
