@@ -126,6 +126,19 @@ public sealed class AdsManagerTests
         Assert.Equal(2u, game.Player.RewardedsSeen);
     }
 
+    [Fact]
+    public void The_live_adapter_turns_banners_down_with_a_warning()
+    {
+        using var game = new PluginFixture();
+
+        Ads.ShowBanner();
+        Ads.HideBanner();
+        game.Run();
+
+        Assert.False(Ads.IsBannerOnScreen);
+        Assert.Contains((LogLevel.Warning, "Banners are not supported."), game.Game.Lines);
+    }
+
     private static PluginFixture WithSimulatedAds(int levelsWon) =>
         new(game => game.SetStars(0, 0, [.. Enumerable.Repeat(1, levelsWon), 0]), new EditorAdapter());
 
