@@ -27,6 +27,12 @@ public sealed record ServiceSettings
     /// <summary>The folder or http(s) address that bundles come from; by default the folder beside the executable.</summary>
     public string? BundleSource { get; init; }
 
+    /// <summary>The ad unit that interstitials are loaded for. Analytics reports it with every impression.</summary>
+    public string InterstitialUnitId { get; init; } = "house-interstitial";
+
+    /// <summary>The ad unit that rewarded videos are loaded for.</summary>
+    public string RewardedUnitId { get; init; } = "house-rewarded";
+
     /// <summary>Real seconds that start-up waits for the backend's version before it goes on with the game's own.</summary>
     public double VersionWaitSeconds { get; init; } = 12;
 }

@@ -73,6 +73,8 @@ public sealed class AppSettings
             ("services.versionWaitSeconds", IsTimeLimit(Services.VersionWaitSeconds), timeLimit),
             ("services.dailyAdsPerPlacement", Services.DailyAdsPerPlacement >= 0, "must be 0 or more"),
             ("services.journalLimitBytes", Services.JournalLimitBytes > 0, "must be above 0"),
+            ("services.interstitialUnitId", !string.IsNullOrWhiteSpace(Services.InterstitialUnitId), "must not be empty"),
+            ("services.rewardedUnitId", !string.IsNullOrWhiteSpace(Services.RewardedUnitId), "must not be empty"),
         ];
         return checks.Where(check => !check.IsGood).Select(check => $"\"{check.Name}\" {check.Rule}").FirstOrDefault();
     }

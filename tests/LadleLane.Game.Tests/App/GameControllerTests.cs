@@ -117,6 +117,7 @@ public sealed class GameControllerTests : IDisposable
     [InlineData("""{"services":{"internetCheckUrl":"file:///etc"}}""", "\"services.internetCheckUrl\" must be")]
     [InlineData("""{"services":{"timeServer":"host:port"}}""", "\"services.timeServer\" must be")]
     [InlineData("""{"services":{"timeSever":"host"}}""", "\"services.timeSever\" is no setting")]
+    [InlineData("""{"services":{"rewardedUnitId":" "}}""", "\"services.rewardedUnitId\" must not be empty")]
     [InlineData("""{"services":null}""", "\"services\"")]
     [InlineData("[", "not a JSON object")]
     public void ABadSettingIsNamedButNeverQuoted(string json, string expected)

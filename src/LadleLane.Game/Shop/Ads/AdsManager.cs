@@ -24,7 +24,8 @@ public sealed partial class AdsManager(NetworkAdapter? adapter = null) : Compone
 
     private static bool IsOnline => Hub.Services.Network.IsReachable;
 
-    private NetworkAdapter Adapter => adapter ??= new AdmobNewAdapter(Hub.Services.Ads, "house-interstitial", "house-rewarded");
+    private NetworkAdapter Adapter =>
+        adapter ??= new AdmobNewAdapter(Hub.Services.Ads, Hub.Services.Settings.InterstitialUnitId, Hub.Services.Settings.RewardedUnitId);
 
     public void InitializePlugin() => InitNetwork();
 

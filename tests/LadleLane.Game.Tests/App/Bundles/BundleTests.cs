@@ -82,11 +82,13 @@ public sealed class BundleTests : IDisposable
     [InlineData(Mischief.Drops)]
     [InlineData(Mischief.Stalls)]
     [InlineData(Mischief.SendsGarbage)]
-    public void A_server_that_spoils_the_transfer_leads_to_the_error_with_nothing_cached_until_it_mends(Mischief mischief)
+    public void A_server_that_spoils_the_transfer_leads_to_the_error_even_while_paused_with_nothing_cached_until_it_mends(Mischief mischief)
     {
         using var server = new BundleServer { Mischief = mischief };
         game.RelaunchWith("bundleSource", server.Address, skipTitle: true);
 
+        // The panels that change scene after a level leave the game paused.
+        Clock.Scale = 0;
         SceneLoader.LoadScene(Scene, allowSave: true);
         game.PlayUntil(() => WaitForServer(server.Spoiled > 0));
         game.PlayUntil(() => game.Sees("DownloadError"), limitSeconds: 60);

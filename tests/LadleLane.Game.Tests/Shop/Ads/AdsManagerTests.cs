@@ -1,3 +1,4 @@
+using LadleLane.Game.App;
 using LadleLane.Game.Shop.Ads;
 using LadleLane.Game.Tests.Fixtures;
 using LadleLane.Game.Tests.Shop.Purchases;
@@ -124,6 +125,30 @@ public sealed class AdsManagerTests
 
         Assert.Equal(["not rewarded", "rewarded"], outcomes);
         Assert.Equal(2u, game.Player.RewardedsSeen);
+    }
+
+    [Fact]
+    public void An_impression_names_the_ad_unit_of_the_settings()
+    {
+        const string settings = """{ "services": { "rewardedUnitId": "kitchen-videos" } }""";
+        using var game = new PluginFixture(hub => hub.Relaunch(() => File.WriteAllText(Path.Combine(hub.DataFolder, AppSettings.FileName), settings)));
+
+        WatchVideo(game);
+
+        Assert.Contains(game.Events(), line => line.StartsWith("ad_impression ") && line.Contains(" ad_unit_name=kitchen-videos "));
+    }
+
+    [Fact]
+    public void The_live_adapter_turns_banners_down_with_a_warning()
+    {
+        using var game = new PluginFixture();
+
+        Ads.ShowBanner();
+        Ads.HideBanner();
+        game.Run();
+
+        Assert.False(Ads.IsBannerOnScreen);
+        Assert.Contains((LogLevel.Warning, "Banners are not supported."), game.Game.Lines);
     }
 
     private static PluginFixture WithSimulatedAds(int levelsWon) =>
