@@ -81,12 +81,8 @@ public sealed class LevelManagerTests : IDisposable
     private void Lay(int restaurant) => SketchedKitchen.Lay(game, restaurant, plan =>
     {
         plan["manager"] = restaurant == Pozoleria ? "LuckyDuck" : "Alice";
-        if (restaurant != Pozoleria)
-            return;
-        var nachos = plan.Zone(2);
-        nachos["kind"] = "NachosZone";
-        nachos["plates"]!["kind"] = "NachosPlate";
-        nachos["plates"]!["at"] = new System.Text.Json.Nodes.JsonArray([.. nachos["plates"]!["at"]!.AsArray().Take(3).Select(at => at!.DeepClone())]);
+        if (restaurant == Pozoleria)
+            plan.Zone(2).AsNachos();
     });
 
     /// <summary>The restaurant's generated levels, remade in the kind of variant that its manager reads.</summary>

@@ -17,13 +17,7 @@ public sealed class NachosTests : IDisposable
     public NachosTests()
     {
         game.Player.FirstTimeBurn = game.Player.FirstTimeGarbage = true;
-        SketchedKitchen.Lay(game, Pozoleria, plan =>
-        {
-            var nachos = plan.Zone(Nachos);
-            nachos["kind"] = "NachosZone";
-            nachos["plates"]!["kind"] = "NachosPlate";
-            nachos["plates"]!["at"] = new System.Text.Json.Nodes.JsonArray([.. nachos["plates"]!["at"]!.AsArray().Take(3).Select(at => at!.DeepClone())]);
-        });
+        SketchedKitchen.Lay(game, Pozoleria, plan => plan.Zone(Nachos).AsNachos());
     }
 
     private static GameManager Manager => GameManager.Instance!;
