@@ -1,5 +1,7 @@
 using LadleLane.Game.Kitchen;
 using LadleLane.Game.Kitchen.Customers;
+using LadleLane.Game.Level.Offers;
+using LadleLane.Game.Tests.Fixtures;
 using LadleLane.Playtest.Robot;
 
 namespace LadleLane.Game.Tests.Kitchen;
@@ -141,5 +143,21 @@ public sealed class LevelFlowTests : DinerRig
         Game.Play(2);
 
         Assert.InRange(timer.GetTimerPercent(), 0.95f, 1);
+    }
+
+    [Fact]
+    public void A_second_chance_during_a_refill_leaves_one_count_on_the_bar()
+    {
+        Open(level => level.Coins = 5);
+        var timer = AwaitCustomers().CustomerTimer;
+        timer.RemoveTime(20);
+        timer.ResetTimer(pauseTimer: false);
+        Game.Step(2);
+
+        HubFixture.Raise(typeof(SecondChancePanel), nameof(SecondChancePanel.OnUseSecondChance));
+        Game.PlayUntil(() => timer.GetTimerPercent() == 1);
+        Game.Play(10);
+
+        Assert.InRange(timer.GetTimerPercent(), 0.74f, 0.76f);
     }
 }

@@ -79,6 +79,30 @@ public sealed class PlateCookerTests : IDisposable
         Assert.Equal(Board.PlateData.Ingredients[..2], Oven.CookablePlate.PlateElements);
     }
 
+    [Fact]
+    public void The_first_burnt_pizza_is_explained_until_it_is_binned_from_inside_the_oven()
+    {
+        game.Player.FirstTimeBurn = game.Player.FirstTimeGarbage = false;
+        Open(level: 3, variant => variant.NoGarbage = true);
+        var chef = GameInterface.Instance!.TutorialRestaurant;
+        Bake(extra: 1);
+        game.PlayUntil(() => Oven.Overcooked, 60);
+        game.Step(2);
+        Assert.Equal((0f, Localization.GetString("Tutorial.FirstTime.Burn1")), (Clock.Scale, chef.ChefBubble.Text));
+
+        game.Press(Oven);
+        game.Press(Oven);
+        game.PlayUntil(() => chef.IsWaitingForTap, 5);
+        Assert.Equal(Localization.GetString("Tutorial.FirstTime.Burn2"), chef.ChefBubble.Text);
+        game.PressAt(new Vector2(0, 380));
+        game.Step(3);
+
+        Assert.Equal((1f, false, false), (Clock.Scale, chef.Node.IsShown, game.Player.FirstTimeGarbage));
+        Assert.Equal(LoseReason.None, game.Hub.LoseReason);
+        Assert.True(GameInterface.Instance.PauseButton.IsPressable);
+        Assert.Empty(Oven.CookablePlate.PlateElements);
+    }
+
     /// <summary>On the first level only plain pizzas are ordered; by the fourth, salami is on the counter too.</summary>
     private void Open(int level = 0, Action<LevelDifficultySO>? change = null) => game.OpenSketchedLevel(new LevelSetup(3, level), [1, 0, 0, 0], change);
 

@@ -108,6 +108,14 @@ public static class SketchedKitchen
     /// <summary>The plan of one zone, for an edit.</summary>
     public static JsonObject Zone(this JsonObject plan, int index) => plan["zones"]![index]!.AsObject();
 
+    /// <summary>Makes a zone of three bowls, one for each colour of its dish.</summary>
+    public static void AsNachos(this JsonObject zone)
+    {
+        zone["kind"] = "NachosZone";
+        var bowls = zone["plates"]!.AsObject();
+        (bowls["kind"], bowls["at"]) = ("NachosPlate", new JsonArray([.. bowls["at"]!.AsArray().Take(3).Select(at => at!.DeepClone())]));
+    }
+
     /// <summary>Sets the kind of a row of cookers, and of the row itself.</summary>
     public static JsonObject Cookers(this JsonObject zone, int row, string kind, string rowKind = "CookerZone")
     {

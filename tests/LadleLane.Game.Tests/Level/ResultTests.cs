@@ -122,6 +122,16 @@ public sealed class ResultTests : LevelScreenTest
         Assert.True(Hub.BlockMultiplieCost);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_lose_panel_counts_the_loss_that_opened_it(int earlierLosses, bool isHinted)
+    {
+        Lose(earlierLosses: earlierLosses);
+
+        Assert.Equal(isHinted, Game.Sees("LosePanel/Upgrade/Hint"));
+    }
+
     [Fact]
     public void The_fourth_loss_suggests_nothing()
     {
