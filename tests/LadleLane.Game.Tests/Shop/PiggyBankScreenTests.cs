@@ -22,6 +22,23 @@ public sealed class PiggyBankScreenTests : Shopper
         Assert.Equal((Holdings.Of(40), false, false), (Gained, Game.Hub.PiggyBank.IsFree, Game.Sees("PurchaseWindow")));
     }
 
+    [Fact]
+    public void The_tutorial_steps_aside_while_a_window_hides_its_button_and_comes_back_after()
+    {
+        OpenMap();
+        Map.PiggyBankController.InitializePiggyBankTutorial();
+        Game.PlayUntil(() => Game.Sees("PiggyBankTutorial/Target"));
+
+        // The map opens a restaurant by itself, as after a restart, and the side buttons slide away.
+        Map.OpenRestaurantPanel(0, 0);
+        Game.Play(1);
+        Game.Press("RestaurantPanelController/Frame/Close");
+        Game.Play(1);
+
+        Game.Press("PiggyBankTutorial/Target");
+        Assert.True(Game.Sees("PiggyBankPanel"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -8,13 +8,13 @@ namespace LadleLane.Playtest.Driver;
 /// <summary>The largest record there is: every star won, every achievement begun and all three event runs under way.</summary>
 public static class FinishedGame
 {
-    /// <summary>Needs every world open, and levels in every restaurant.</summary>
+    /// <summary>Opens every world; a restaurant still without levels is left as it is.</summary>
     public static void Play(GameController hub)
     {
         var player = hub.PlayerData;
         foreach (var (world, settings) in hub.WorldSettings.Index())
         {
-            foreach (var (restaurant, content) in settings.Restaurants.Index())
+            foreach (var (restaurant, content) in settings.Restaurants.Index().Where(each => each.Item.Levels.Length > 0))
                 Finish(hub.SetStars(world, restaurant, content.Levels.Select(_ => 3)), content);
             player.Inventory.AddCoins(12_345);
             player.Progress.CurrentWorldData.CompleteWorld();

@@ -42,7 +42,21 @@ public sealed class PiggyBankTutorial : Component
     }
 
     // The target may still be sliding or popping into place.
-    protected override void Update() => FollowTarget();
+    protected override void Update()
+    {
+        FollowTarget();
+        StepAsideWhileTargetIsAway();
+    }
+
+    /// <summary>
+    /// A window that opens after the lesson began slides the side buttons off screen. Until they are back the overlay lets
+    /// presses through unseen, or nothing at all could be pressed.
+    /// </summary>
+    private void StepAsideWhileTargetIsAway()
+    {
+        var isAway = target is not null && !Node.WorldBounds.Contains(target.Node.WorldBounds.Centre);
+        (Node.IgnoresInput, Node.Opacity) = (isAway, isAway ? 0 : 1);
+    }
 
     private void FollowTarget()
     {
