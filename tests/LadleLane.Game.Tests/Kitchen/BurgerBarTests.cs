@@ -111,6 +111,18 @@ public sealed class BurgerBarTests : DinerRig
         }
     }
 
+    [Fact]
+    public void A_slow_player_without_upgrades_loses_most_third_stars_of_the_second_half()
+    {
+        var levels = Game.Restaurant(BurgerBar).Levels;
+        foreach (var level in Enumerable.Range(levels.Length / 2, levels.Length - levels.Length / 2))
+        {
+            var wins = Enumerable.Range(1, 5).Count(seed =>
+                Game.PlayLevel(new LevelSetup(BurgerBar, level, 2) { Seed = seed, IsReplay = true }, Pace.Slow).IsWon);
+            Assert.True(wins <= 2, $"level {level + 1} is won {wins} times in 5 at one press a second");
+        }
+    }
+
     /// <summary>Many patient customers, who order one, two or three dishes from every zone.</summary>
     private static void LongLevel(LevelDifficultySO level)
     {
