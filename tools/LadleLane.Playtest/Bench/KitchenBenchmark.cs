@@ -5,7 +5,7 @@ namespace LadleLane.Playtest.Bench;
 /// <summary>The kitchen with the most stations, fully upgraded, with four customers waiting and every cooker in use.</summary>
 public sealed class KitchenBenchmark : IBenchmark
 {
-    private const int BusiestRestaurant = 1;
+    private const int BusiestRestaurant = 2;
 
     public IEnumerable<Reading> Measure() => [.. At(new Viewport(1280, 720), 8), .. At(new Viewport(1920, 1080), 16).Take(1)];
 

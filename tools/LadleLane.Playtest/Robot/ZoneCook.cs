@@ -22,12 +22,13 @@ internal sealed partial class ZoneCook(Zone zone, LevelDifficultySO level, Atten
     private bool MayBin => !level.NoGarbage && !zone.PlateData!.CantGarbage;
 
     /// <param name="orders">The open orders of this dish, most urgent first.</param>
+    /// <remarks>Glasses that fill by themselves only need serving; a fountain's drinks are made like any dish.</remarks>
     public void Plan(List<Order> orders, List<Move> moves)
     {
         PlanBurntFood(moves);
         if (plates is [NachosPlate, ..])
             PlanNachos(orders, moves);
-        else if (zone.PlateData is DrinkPlateDataSO)
+        else if (zone is DrinkZone or DrinkZoneOneBlender)
             PlanServing(plates.Where(plate => plate is not Drink { Enable: false }), orders, moves);
         else
             PlanDishes(orders, moves);
