@@ -24,6 +24,9 @@ public sealed class DataManager : IDisposable
     /// <summary>A cloud write has been handed over.</summary>
     public static event Action? OnSaving;
 
+    /// <summary>A save could not be written, with a full or read-only disk for instance. Raised once until one is written again.</summary>
+    public static event Action? OnSaveFailed;
+
     /// <summary><see cref="PlayerData"/> has been replaced.</summary>
     public event Action? OnNewPlayerData;
 
@@ -40,6 +43,8 @@ public sealed class DataManager : IDisposable
 
     /// <summary>Off until the player has pressed Play and the cloud comparison is over.</summary>
     public bool IsSavingAllowed { get; private set; }
+
+    private bool hasReportedFailure;
 
     public void AllowSave(bool allow) => IsSavingAllowed = allow;
 
@@ -102,8 +107,17 @@ public sealed class DataManager : IDisposable
 
     public void LocalSave() => TryLocalSave();
 
-    /// <summary>True only if the record is now on disk.</summary>
-    public bool TryLocalSave() => IsSavingAllowed && file.Write(PlayerData, BundleRegistry);
+    /// <summary>True only if the record is now on disk. A failed write leaves the previous save as it was.</summary>
+    public bool TryLocalSave()
+    {
+        if (!IsSavingAllowed)
+            return false;
+        var isWritten = file.Write(PlayerData, BundleRegistry);
+        if (!isWritten && !hasReportedFailure)
+            OnSaveFailed?.Invoke();
+        hasReportedFailure = !isWritten;
+        return isWritten;
+    }
 
     public void CloudSave()
     {

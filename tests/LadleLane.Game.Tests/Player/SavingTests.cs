@@ -123,6 +123,23 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatCannotBeWrittenIsReportedOnceAndLeavesThePreviousOneWhole()
+    {
+        game.Stage.Keep(new LadleLane.Game.App.PopUps.PopUpManager());
+        game.Player.Inventory.AddGems(100);
+        FillTheDisk();
+        game.Player.Inventory.AddGems(5);
+        game.Step(30);
+        game.Player.Inventory.AddGems(5);
+        game.Step(30);
+        var title = Localization.GetString("SaveFailed.Title");
+        Assert.Single(game.Stage.Root.FindAll<Label>(), label => label.Node.IsActive && label.Text == title);
+
+        game.Relaunch();
+        Assert.Equal(100, game.Player.Inventory.Gems);
+    }
+
+    [Fact]
     public void TheBundleRegistryIsSavedAndItsLossCostsNothingElse()
     {
         const int week = 604800;
@@ -167,6 +184,16 @@ public sealed class SavingTests : IDisposable
                 Overwrite(names.WorldID, """{"w":[{},{},{},{},{}]}""");
                 break;
         }
+    }
+
+    /// <summary>What SQLite meets on a full disk: every further write of an entry fails.</summary>
+    private void FillTheDisk()
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={SavePath}");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "CREATE TRIGGER full_disk BEFORE INSERT ON entries BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END";
+        command.ExecuteNonQuery();
     }
 
     private void Overwrite(string entry, string text)

@@ -1,3 +1,4 @@
+using LadleLane.Game.Player;
 using LadleLane.Game.Shop.Ads;
 
 namespace LadleLane.Game.App.PopUps;
@@ -79,7 +80,15 @@ public sealed class PopUpManager : Component
 
     public void CallPopUpCloseButton() => popUp.Window.CloseButton!.Press();
 
-    protected override void Created() => instance = this;
+    protected override void Created()
+    {
+        instance = this;
+        DataManager.OnSaveFailed += ReportSaveFailure;
+    }
+
+    protected override void Destroyed() => DataManager.OnSaveFailed -= ReportSaveFailure;
+
+    private void ReportSaveFailure() => PromptPopUp(Localization.GetString("SaveFailed.Title"), Localization.GetString("SaveFailed.Desc"));
 
     private void ClosePopUp(PopUp openedPopUp) => openedPopUp.Window.Close(then: () =>
     {
