@@ -15,11 +15,13 @@ public sealed partial class WorldInterface
         DailyQuestController = ShopUI.QuestSlot.Node.Add(DailyQuestController.Build(ShopUI.OpenDiary));
         AddSideButton(SideSlot.Quests, DailyQuestController.SideButton);
         AddWindow(DailyQuestController.RefreshPanel);
+        AddAchievements();
     }
 
     partial void InitDailyRewards()
     {
         DailyQuestController.SetMode(() => Mode);
         WhileShown(() => DailyQuestController.OnFindLevelForQuest += FindLevelForQuest, () => DailyQuestController.OnFindLevelForQuest -= FindLevelForQuest);
+        InitAchievements();
     }
 }

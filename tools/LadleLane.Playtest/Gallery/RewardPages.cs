@@ -1,4 +1,5 @@
 using LadleLane.Game.Map;
+using static LadleLane.Game.Rewards.Achievements.AchievementType;
 
 namespace LadleLane.Playtest.Gallery;
 
@@ -12,7 +13,21 @@ public sealed class RewardPages : IGalleryPages
             hub.ShopUI.OpenDiary();
             game.Press("DailyQuest/Refresh");
         }),
+        Page("achievements", (game, _) => game.Press("Achievements"), ReachSomeAchievements),
+        Page("achievement-banner", (_, _) => { }, ReachSomeAchievements) with { SettleSeconds = 1.6f },
     ];
+
+    /// <summary>Two tiers to claim, one on its way and one finished.</summary>
+    private static void ReachSomeAchievements(HeadlessGame game)
+    {
+        game.ReachAchievement(ServeCustomers, 1200);
+        game.ReachAchievement(Combo3, 40);
+        game.ReachAchievement(GetLikes, 20);
+        var record = game.Player.Achievements.GetAchievementData(PlayDaysRow);
+        record.SetQuantity(30);
+        for (var tier = 0; tier < 3; tier++)
+            record.ClaimAchievement();
+    }
 
     /// <summary>A player well into the second restaurant, on the first world's map.</summary>
     private static GalleryPage Page(string name, Action<HeadlessGame, WorldInterface> open, Action<HeadlessGame>? prepare = null) => new(name, game =>
