@@ -16,6 +16,7 @@ public sealed partial class WorldInterface
         AddSideButton(SideSlot.Quests, DailyQuestController.SideButton);
         AddWindow(DailyQuestController.RefreshPanel);
         AddAchievements();
+        AddCake();
     }
 
     partial void InitDailyRewards()
@@ -23,5 +24,6 @@ public sealed partial class WorldInterface
         DailyQuestController.SetMode(() => Mode);
         WhileShown(() => DailyQuestController.OnFindLevelForQuest += FindLevelForQuest, () => DailyQuestController.OnFindLevelForQuest -= FindLevelForQuest);
         InitAchievements();
+        InitCake();
     }
 }

@@ -14,8 +14,35 @@ public sealed class RewardPages : IGalleryPages
             game.Press("DailyQuest/Refresh");
         }),
         Page("achievements", (game, _) => game.Press("Achievements"), ReachSomeAchievements),
+        Page("cake-card", (_, hub) =>
+        {
+            // The second restaurant's levels are still to come, so its oven is shown as the tutorial shows it.
+            hub.PieceOfCakeCard.ForceUnlock = true;
+            hub.ShopUI.OpenBoosts();
+        }, game => OpenTheOven(game, hoursAgo: 3)),
+        Page("cake-card-locked", (_, hub) => hub.ShopUI.OpenBoosts()),
+        Page("cake-waiting", (_, hub) => hub.PieceOfCakePanel.OpenThis(), game => OpenTheOven(game, hoursAgo: 3)),
+        Page("cake-ready", (_, hub) => hub.PieceOfCakePanel.OpenThis(), game => OpenTheOven(game, hoursAgo: 9)),
+        Page("cake-top", (_, hub) => hub.PieceOfCakePanel.OpenThis(), game =>
+        {
+            OpenTheOven(game, hoursAgo: 9);
+            game.Player.CakesData.UpgradeCake();
+            game.Player.CakesData.UpgradeCake();
+        }),
+        Page("cake-collected", (game, hub) =>
+        {
+            hub.PieceOfCakePanel.OpenThis();
+            game.Press("PieceOfCakeUpgradePanel/Claim");
+        }, game => OpenTheOven(game, hoursAgo: 9)) with { SettleSeconds = 0.5f },
         Page("achievement-banner", (_, _) => { }, ReachSomeAchievements) with { SettleSeconds = 1.6f },
     ];
+
+    /// <summary>The oven open, with the last batch collected so many hours ago.</summary>
+    private static void OpenTheOven(HeadlessGame game, int hoursAgo)
+    {
+        game.Player.CakesData.SetLastTime(game.Hub.GetTime().AddHours(-hoursAgo).AddMinutes(-10));
+        game.Player.Inventory.AddCakes(3);
+    }
 
     /// <summary>Two tiers to claim, one on its way and one finished.</summary>
     private static void ReachSomeAchievements(HeadlessGame game)

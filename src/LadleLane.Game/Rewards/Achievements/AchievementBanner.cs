@@ -40,7 +40,7 @@ public sealed partial class AchievementBanner : Component
             var width = Node.Size.X;
             Slide(0);
             yield return Wait.Seconds(TimeBetweenAchievements);
-            AudioManager.Instance.PlayUiClip("reward");
+            AudioManager.Instance.PlayUiClip("achievement");
             yield return Wait.For(SlideBetween(0, width));
             yield return Wait.Seconds(WaitTime);
             yield return Wait.For(SlideBetween(width, 0));
