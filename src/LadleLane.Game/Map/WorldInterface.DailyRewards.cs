@@ -17,6 +17,7 @@ public sealed partial class WorldInterface
         AddWindow(DailyQuestController.RefreshPanel);
         AddAchievements();
         AddCake();
+        AddGifts();
     }
 
     partial void InitDailyRewards()
@@ -25,5 +26,6 @@ public sealed partial class WorldInterface
         WhileShown(() => DailyQuestController.OnFindLevelForQuest += FindLevelForQuest, () => DailyQuestController.OnFindLevelForQuest -= FindLevelForQuest);
         InitAchievements();
         InitCake();
+        InitGifts();
     }
 }

@@ -1,4 +1,5 @@
 using LadleLane.Game.Map;
+using LadleLane.Game.Rewards;
 using static LadleLane.Game.Rewards.Achievements.AchievementType;
 
 namespace LadleLane.Playtest.Gallery;
@@ -34,8 +35,39 @@ public sealed class RewardPages : IGalleryPages
             hub.PieceOfCakePanel.OpenThis();
             game.Press("PieceOfCakeUpgradePanel/Claim");
         }, game => OpenTheOven(game, hoursAgo: 9)) with { SettleSeconds = 0.5f },
+        Page("welcome-back", (_, hub) => hub.WelcomeBackPanel.OpenWindow(), game => StayAway(game, days: 10)),
+        Page("welcome-back-plus", (game, hub) =>
+        {
+            hub.WelcomeBackPanel.OpenWindow();
+            game.Press("WelcomeBackPanel/Claim");
+            game.Play(1);
+            game.Press("GlobalReward/Claim");
+            game.PlayUntil(() => game.Active<GlobalReward>() is null);
+        }, game => StayAway(game, days: 10)),
+        Page("welcome-back-reward", (game, hub) =>
+        {
+            hub.WelcomeBackPanel.OpenWindow();
+            game.Press("WelcomeBackPanel/Claim");
+        }, game => StayAway(game, days: 5)),
+        Page("rate", (_, hub) => hub.WindowIn(ChainSlot.Rate)!.OpenWindow(), game => game.Player.RateData.DateToNow()),
+        Page("mystery-gift", (_, hub) => hub.WindowIn(ChainSlot.MisteryGift)!.OpenWindow()),
+        Page("mystery-gift-open", (game, hub) =>
+        {
+            hub.WindowIn(ChainSlot.MisteryGift)!.OpenWindow();
+            game.Press("MisteryGiftPanel/Watch");
+            game.PlayUntil(() => game.Sees("AdvertScreen"));
+            game.Play(6);
+            game.Press("AdvertScreen/Close");
+        }) with { SettleSeconds = 2 },
         Page("achievement-banner", (_, _) => { }, ReachSomeAchievements) with { SettleSeconds = 1.6f },
     ];
+
+    /// <summary>Comes back to the game after so many days.</summary>
+    private static void StayAway(HeadlessGame game, int days)
+    {
+        game.Play(1);
+        game.Relaunch(skipTitle: true, whileClosed: () => game.Time.Advance(TimeSpan.FromDays(days)));
+    }
 
     /// <summary>The oven open, with the last batch collected so many hours ago.</summary>
     private static void OpenTheOven(HeadlessGame game, int hoursAgo)
