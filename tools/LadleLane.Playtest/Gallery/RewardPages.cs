@@ -59,6 +59,11 @@ public sealed class RewardPages : IGalleryPages
             game.Play(6);
             game.Press("AdvertScreen/Close");
         }) with { SettleSeconds = 2 },
+        Page("ad-video", (game, hub) =>
+        {
+            hub.WindowIn(ChainSlot.MisteryGift)!.OpenWindow();
+            game.Press("MisteryGiftPanel/Watch");
+        }) with { SettleSeconds = 2 },
         Page("achievement-banner", (_, _) => { }, ReachSomeAchievements) with { SettleSeconds = 1.6f },
     ];
 
