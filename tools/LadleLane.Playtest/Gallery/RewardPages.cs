@@ -1,3 +1,4 @@
+using LadleLane.Game.Content;
 using LadleLane.Game.Map;
 using LadleLane.Game.Rewards;
 using static LadleLane.Game.Rewards.Achievements.AchievementType;
@@ -64,8 +65,32 @@ public sealed class RewardPages : IGalleryPages
             hub.WindowIn(ChainSlot.MisteryGift)!.OpenWindow();
             game.Press("MisteryGiftPanel/Watch");
         }) with { SettleSeconds = 2 },
+        CakeGuide("guide-cake-hint", presses: 0),
+        CakeGuide("guide-cake-card", presses: 1),
+        CakeGuide("guide-cake-claim", presses: 2),
         Page("achievement-banner", (_, _) => { }, ReachSomeAchievements) with { SettleSeconds = 1.6f },
     ];
+
+    /// <summary>The guided first batch, for a player about to play the level that opens the oven.</summary>
+    private static GalleryPage CakeGuide(string name, int presses) => new(name, game =>
+    {
+        game.WinUpTo(restaurant: 1, levelsWon: game.Hub.GameSettings.PieceOfCakeSO.UnlockLevel);
+        game.LoadScene("World1");
+        for (var press = 0; press < presses; press++)
+            game.FollowTutorial();
+        game.WaitForTutorialTarget();
+    })
+    {
+        Start = options => HeadlessGame.Ready(options with { ChangeContent = FillSecondRestaurant }),
+    };
+
+    /// <summary>Gives the second restaurant, whose levels are still to come, enough of the first one's.</summary>
+    private static void FillSecondRestaurant(GameContent content)
+    {
+        MapPages.StandInForMissingLevels(content);
+        var (first, second) = (content.Restaurants.First(), content.WorldSettings[0].Restaurants[1]);
+        second.Levels = [.. Enumerable.Range(0, 30).Select(level => first.Levels[level % first.Levels.Length])];
+    }
 
     /// <summary>Comes back to the game after so many days.</summary>
     private static void StayAway(HeadlessGame game, int days)
