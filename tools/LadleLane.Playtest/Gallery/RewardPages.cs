@@ -16,6 +16,12 @@ public sealed class RewardPages : IGalleryPages
             game.Press("DailyQuest/Refresh");
         }),
         Page("achievements", (game, _) => game.Press("Achievements"), ReachSomeAchievements),
+        Page("achievements-end", (game, hub) =>
+        {
+            game.Press("Achievements");
+            game.Play(0.5f);
+            game.ScrollTo(hub.AchievementPanel.Tiles.Single(tile => tile.AchievementSO.AchievementType == PlayDaysRow));
+        }, ReachSomeAchievements),
         Page("cake-card", (_, hub) =>
         {
             // The second restaurant's levels are still to come, so its oven is shown as the tutorial shows it.
