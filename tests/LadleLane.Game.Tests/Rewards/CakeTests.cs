@@ -46,7 +46,9 @@ public sealed class CakeTests : IDisposable
     {
         OpenMap();
         Assert.True(game.Sees("ShopButton/FreeCake"));
-        map.ShopUI.OpenBoosts();
+        game.Press("ShopButton");
+        game.Press("Shop.Boosts");
+        game.Play(0.5f);
         Assert.Equal("Claim", CardState);
 
         game.Press("PieceOfCake/Open");
