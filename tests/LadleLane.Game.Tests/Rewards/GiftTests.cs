@@ -28,7 +28,10 @@ public sealed class GiftTests : Shopper
         for (var envelope = 0; envelope < envelopes; envelope++)
         {
             Game.PlayUntil(() => Game.CanPress("WelcomeBackPanel/Claim") && Game.Active<GlobalReward>() is null);
+            var gems = Game.Player.Inventory.Gems;
             Hammer("WelcomeBackPanel/Claim");
+            Game.Play(0.5f);
+            Assert.Contains($"{gems:N0}", Game.Texts(Map.CurrencyPanel));
             Collect();
         }
 

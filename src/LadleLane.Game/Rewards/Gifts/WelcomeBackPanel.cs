@@ -61,6 +61,8 @@ public sealed partial class WelcomeBackPanel : ChainedWindow
             globalReward.CurrencyUI.DontUpdateNextCoins();
         if (reward.Gems > 0)
             globalReward.CurrencyUI.DontUpdateNextGems();
+        if (reward.Hearts > 0 || reward.InfiniteLivesTime > 0)
+            globalReward.CurrencyUI.DontUpdateNextLives();
         reward.ConsumeReward();
         Player.WelcomeBack.UpdateLastReceived();
         globalReward.ShowWelcomeBack(reward, () => OnRewardClosed(type));
