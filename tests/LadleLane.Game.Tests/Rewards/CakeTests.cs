@@ -129,6 +129,37 @@ public sealed class CakeTests : IDisposable
         Assert.Equal(before, game.Player.CakesData.CakeLastTime);
     }
 
+    [Fact]
+    public void The_card_and_a_boost_card_close_each_others_description()
+    {
+        game.Hub.SetStars(0, 0, Enumerable.Repeat(1, GeneratedLevels.PerRestaurant));
+        game.Hub.SetStars(0, 1, Enumerable.Repeat(1, 22));
+        OpenMap();
+        map.ShopUI.OpenBoosts();
+        game.Press("PieceOfCake/Info");
+        Assert.True(game.Sees("PieceOfCake/InfoPanel"));
+        game.Press("TIME/Info");
+        Assert.Equal((false, true), (game.Sees("PieceOfCake/InfoPanel"), game.Sees("TIME/InfoPanel")));
+        game.Press("PieceOfCake/Info");
+        Assert.Equal((true, false), (game.Sees("PieceOfCake/InfoPanel"), game.Sees("TIME/InfoPanel")));
+        game.Play(3.5f);
+        Assert.False(game.Sees("PieceOfCake/InfoPanel"));
+    }
+
+    [Fact]
+    public void A_locked_card_says_which_level_opens_the_oven()
+    {
+        var unlock = game.Hub.GameSettings.PieceOfCakeSO.UnlockLevel;
+        game.Hub.SetStars(0, 1, [.. Enumerable.Repeat(1, unlock - 1), 0, -1]);
+        OpenMap();
+        map.ShopUI.OpenBoosts();
+        Assert.Contains($"LVL {unlock + 1}", game.Texts(game.FindAll("PieceOfCake").Single()));
+
+        game.Press("PieceOfCake/Open");
+        Assert.Contains(game.Texts(game.FindAll("MessagePopUp").Single()), text => text.Contains($"{unlock + 1}", StringComparison.Ordinal));
+        Assert.False(game.Sees(Panel));
+    }
+
     private void AssertJustBaked() =>
         Assert.InRange(game.Player.CakesData.CakeLastTime, game.Hub.GetTime().AddSeconds(-2), game.Hub.GetTime());
 
