@@ -2,6 +2,7 @@ using LadleLane.Game.Map;
 using LadleLane.Game.Rewards.Cake;
 using LadleLane.Game.Shop.Purchases;
 using LadleLane.Game.Tests.Fixtures;
+using LadleLane.Services.Analytics;
 
 namespace LadleLane.Game.Tests.Rewards;
 
@@ -119,6 +120,7 @@ public sealed class CakeTests : IDisposable
         game.Press($"{Panel}/Upgrade");
         Assert.Equal((2, 0), (game.Player.CakesData.CakesLevel, game.Player.Inventory.Gems));
         Assert.False(game.Sees($"{Panel}/Upgrade"));
+        Assert.Equal(2, File.ReadLines(Path.Combine(game.DataFolder, LocalAnalytics.FileName)).Count(line => line.Contains("\"UpgradeCocktail\"", StringComparison.Ordinal)));
 
         game.Press($"{Panel}/Video");
         game.PlayUntil(() => game.Sees("AdvertScreen"));
