@@ -43,6 +43,22 @@ public sealed class GiftTests : Shopper
     }
 
     [Fact]
+    public void A_quit_with_the_envelope_open_neither_repeats_nor_loses_the_bundle_given()
+    {
+        ComeBackAfter(TimeSpan.FromDays(10), greeted: true);
+        Game.PlayUntil(() => Game.CanPress("WelcomeBackPanel/Claim"));
+        StartCounting();
+        Game.Press("WelcomeBackPanel/Claim");
+        Game.Play(0.2f);
+
+        Crash();
+        OpenMap(greeted: true);
+        Game.Play(3);
+        Assert.False(Game.Sees("WelcomeBackPanel"));
+        Assert.Equal(Holdings.Of(First.Gems, First.InfiniteLivesTime), Gained);
+    }
+
+    [Fact]
     public void A_short_absence_soon_after_the_last_envelope_brings_none()
     {
         ComeBackAfter(TimeSpan.FromDays(5));
