@@ -13,9 +13,10 @@ public sealed class AchievementScreenTests : Shopper
     {
         Game.ReachAchievement(ServeCustomers, 1500);
         Game.ReachAchievement(GetLikes, 60);
+        Game.ReachAchievement(Combo3, 10);
         OpenMap();
         Assert.True(Game.Sees("Achievements/Alert"));
-        Assert.Equal(["Full House", "Talk of the Lane"], Announced());
+        Assert.Equal(["Full House", "Talk of the Lane", "Three Courses"], Announced());
 
         Game.Press("Achievements");
         Assert.Equal([2, 4], [Claim(Customers), Claim(Customers)]);
@@ -23,12 +24,20 @@ public sealed class AchievementScreenTests : Shopper
         Assert.Equal(2, Game.Player.Achievements.GetAchievementData(ServeCustomers).CurrentLevel);
         Assert.True(Game.Sees("Achievements/Alert"));
         Assert.Equal(2, Claim("Achievement.GetLikes.Title"));
+        Assert.True(Game.Sees("Achievements/Alert"));
+        Assert.Equal(2, Claim("Achievement.Combo3.Title"));
         Assert.False(Game.Sees("Achievements/Alert"));
 
         Crash();
         Game.ReachAchievement(ServeCustomers, 5000);
+        Game.ReachAchievement(Combo3, 100);
         OpenMap();
-        Assert.Equal(["Full House"], Announced());
+        Assert.Equal(["Full House", "Three Courses"], Announced());
+
+        Crash();
+        OpenMap();
+        Assert.Empty(Announced());
+        Assert.True(Game.Sees("Achievements/Alert"));
     }
 
     [Fact]

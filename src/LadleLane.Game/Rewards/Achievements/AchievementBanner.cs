@@ -32,6 +32,9 @@ public sealed partial class AchievementBanner : Component
         while (achievementsComplete.FirstOrDefault(IsDue) is { } next)
         {
             next.SetAchievementShown(true);
+
+            // Kept at once, so that a quit does not bring the same announcement back.
+            GameController.Instance.DataManager.RequestLocalSave();
             tittle.Text = Localization.GetString(next.Tittle);
             cupImage.SetPicture(Achievement.CupOf(next.CurrentLevel));
             description.Text = Localization.Format(next.Description, next.Quantity[next.CurrentLevel]);
