@@ -15,11 +15,17 @@ public sealed partial class WorldInterface
         DailyQuestController = ShopUI.QuestSlot.Node.Add(DailyQuestController.Build(ShopUI.OpenDiary));
         AddSideButton(SideSlot.Quests, DailyQuestController.SideButton);
         AddWindow(DailyQuestController.RefreshPanel);
+        AddAchievements();
+        AddCake();
+        AddGifts();
     }
 
     partial void InitDailyRewards()
     {
         DailyQuestController.SetMode(() => Mode);
         WhileShown(() => DailyQuestController.OnFindLevelForQuest += FindLevelForQuest, () => DailyQuestController.OnFindLevelForQuest -= FindLevelForQuest);
+        InitAchievements();
+        InitCake();
+        InitGifts();
     }
 }

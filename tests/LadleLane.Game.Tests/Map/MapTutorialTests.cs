@@ -25,6 +25,7 @@ public sealed class MapTutorialTests : IDisposable
         { "After11_1", 0, 11, $"NO_BURN NO_BURN {Close} NO_BURN" },
         { "After15_1", 0, 15, Close },
         { "After19_1", 1, 19, $"MULTIPLY_COINS MULTIPLY_COINS {Close} MULTIPLY_COINS" },
+        { "After21_1", 1, 21, "PieceOfCakeBubble Open Claim" },
         { "After22_1", 1, 22, "FREEZE FREEZE" },
         { "After23_1", 1, 23, $"INSTANT_COOK INSTANT_COOK {Close} INSTANT_COOK" },
     };

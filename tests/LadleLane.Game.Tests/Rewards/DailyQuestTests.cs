@@ -71,6 +71,28 @@ public sealed class DailyQuestTests : RulesTest
     }
 
     [Theory]
+    [InlineData(22, -5, 21)]
+    [InlineData(10, 9, 23)]
+    [InlineData(0, 0, 24)]
+    public void The_countdown_runs_to_the_next_quest_day_which_turns_with_the_utc_date(int localHour, int hoursAheadOfUtc, int hoursLeft)
+    {
+        SetLocalTime(new DateTime(2027, 4, 10, localHour, 0, 0), hoursAheadOfUtc);
+        Reload();
+        Unlock();
+        while (Quests.IsAnyQuestActive)
+            Quests.CompleteCurrentQuest();
+        var left = DailyQuestController.TimeToNextQuestDay(Hub.GetTime());
+        Assert.Equal(TimeSpan.FromHours(hoursLeft), left);
+
+        Pass(left - TimeSpan.FromMinutes(1));
+        Reload();
+        Assert.Equal(Hub.GameSettings.MaxQuestPerDay, Quests.QuestsDone);
+        Pass(TimeSpan.FromMinutes(2));
+        Reload();
+        Assert.Equal(0, Quests.QuestsDone);
+    }
+
+    [Theory]
     [InlineData(4, false, 4)]
     [InlineData(5, true, 0)]
     public void A_refresh_costs_five_gems(int gems, bool refreshed, int gemsLeft)

@@ -10,7 +10,7 @@ namespace LadleLane.Game.App.Start;
 public sealed partial class InitController : Component
 {
     private const string InitBGM = "title";
-    private const string PackageIdentifier = "game.ladlelane";
+    public const string PackageIdentifier = "game.ladlelane";
 
     /// <summary>The start scene is entered from inside the game: the services run and the save is loaded.</summary>
     public static bool GameRestart { get; set; }

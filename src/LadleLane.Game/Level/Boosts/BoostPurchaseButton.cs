@@ -1,6 +1,7 @@
 using LadleLane.Game.App;
 using LadleLane.Game.Online.Analytics;
 using LadleLane.Game.Player;
+using LadleLane.Game.Rewards.Cake;
 using LadleLane.Game.Shop.Purchases;
 
 namespace LadleLane.Game.Level.Boosts;
@@ -126,12 +127,14 @@ public sealed partial class BoostPurchaseButton(BUY_SOURCE buySource) : Componen
     {
         Redraw();
         OnShowInfoPanel += ShowInfo;
+        PieceOfCakeUI.OnShowInfoPanel += ShowInfo;
     }
 
     protected override void Hidden()
     {
         ShowInfo();
         OnShowInfoPanel -= ShowInfo;
+        PieceOfCakeUI.OnShowInfoPanel -= ShowInfo;
     }
 
     private void Redraw()

@@ -65,6 +65,7 @@ public sealed partial class TutorialManager
             case (4, true) when mayBecomeFan && wi.WindowIn(ChainSlot.FanPage) is { } fanPage: Offer("After14_1", TutorialAfter14_1(fanPage)); break;
             case (5, _) when Restaurant.GetLevel(5) is { Attempts: > 0, IsLocked: false }: Offer("After_2_06_1", TutorialAfter_2_06_1()); break;
             case (19, true): Offer("After19_1", TutorialAfter19_1()); break;
+            case (21, true): Offer("After21_1", TutorialAfter21_1()); break;
             case (22, true): Offer("After22_1", TutorialAfter22_1()); break;
             case (23, true) when !IsDone("GivenInstantCook"): Offer("After23_1", TutorialAfter23_1()); break;
             case ( >= 9 and not (19 or 21 or 22 or 23), _): OfferPiggyBank(); break;

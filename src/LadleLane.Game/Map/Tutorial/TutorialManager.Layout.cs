@@ -28,5 +28,6 @@ public sealed partial class TutorialManager
         var freeze = POWERUPS.FREEZE.Details;
         if (freeze.UnlockWorld == Progress.CurrentWorldIndex)
             map.WorldRestaurants[freeze.UnlockRestaurant].With(freezeBubble.At(Anchor.Top, 170, -130));
+        AddCakeBubble();
     }
 }

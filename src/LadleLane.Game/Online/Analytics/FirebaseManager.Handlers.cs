@@ -1,6 +1,7 @@
 using LadleLane.Game.App.Bundles;
 using LadleLane.Game.Online.Account;
 using LadleLane.Game.Player;
+using LadleLane.Game.Rewards.Cake;
 using LadleLane.Game.Shop.Ads;
 using LadleLane.Game.Shop.Purchases;
 using LadleLane.Services.Analytics;
@@ -25,6 +26,7 @@ public sealed partial class FirebaseManager
         AdsManager.OnRewardedSeen += LogRewardedSeen;
         AdsManager.OnInterstitialSeen += LogInterstitialSeen;
         IAPManager.OnIAPComplete += OnProcessPurchase;
+        PieceOfCakeUpgradePanel.OnUpgradedPieceOfCake += LogUpgradeCocktail;
         Hub.Services.Ads.RewardGiven += RewardedImpressionSuccessEvent;
         Hub.Services.Ads.InterstitialShown += InterstitialImpressionSuccessEvent;
     }
@@ -42,6 +44,7 @@ public sealed partial class FirebaseManager
         AdsManager.OnRewardedSeen -= LogRewardedSeen;
         AdsManager.OnInterstitialSeen -= LogInterstitialSeen;
         IAPManager.OnIAPComplete -= OnProcessPurchase;
+        PieceOfCakeUpgradePanel.OnUpgradedPieceOfCake -= LogUpgradeCocktail;
         Hub.Services.Ads.RewardGiven -= RewardedImpressionSuccessEvent;
         Hub.Services.Ads.InterstitialShown -= InterstitialImpressionSuccessEvent;
     }

@@ -1,5 +1,6 @@
 using LadleLane.Game.Level.Lives;
 using LadleLane.Game.Player;
+using LadleLane.Game.Rewards.Cake;
 using LadleLane.Game.Shop.Ads;
 using LadleLane.Game.Shop.Purchases;
 using LadleLane.Services.Analytics;
@@ -73,6 +74,7 @@ public sealed partial class FacebookManager
         AdsManager.OnRewardedSeen += LogRewardedsSeenEvent;
         IAPManager.OnIAPComplete += OnProcessPurchase;
         RefillLifePanel.OnFillHats += LogFillHearts;
+        PieceOfCakeUpgradePanel.OnUpgradedPieceOfCake += LogUpgradeCocktail;
     }
 
     private void StopListeningForAppEvents()
@@ -81,6 +83,7 @@ public sealed partial class FacebookManager
         AdsManager.OnRewardedSeen -= LogRewardedsSeenEvent;
         IAPManager.OnIAPComplete -= OnProcessPurchase;
         RefillLifePanel.OnFillHats -= LogFillHearts;
+        PieceOfCakeUpgradePanel.OnUpgradedPieceOfCake -= LogUpgradeCocktail;
     }
 
     private void OnProcessPurchase(PurchaseEventArgs purchase)
