@@ -6,4 +6,5 @@ root.Add(LadleLane.Playtest.Gallery.GalleryVerb.Create());
 root.Add(CheckVerb.Create());
 root.Add(LadleLane.Playtest.Robot.LevelsVerb.Create());
 root.Add(LadleLane.Playtest.Bench.BenchVerb.Create());
+root.Add(LadleLane.Playtest.Campaign.CampaignVerb.Create());
 return root.Parse(args).Invoke();

@@ -31,6 +31,8 @@ public sealed partial class AdsManager
             !InterstitialsEnabled || !IsOnline ? "Tried to show interstitial but internet reachability = Not Reachable"
             : IsBusy ? "ShowInterstitial was called while another routine is still running"
             : Clock.RealTime - lastRewardedTime <= TIMEBETWEENREWARDANDINTERSTITIAL ? "Post reward waiting time"
+            : !IsInterstitialPlacementAvailable(string.IsNullOrEmpty(placementId) ? Adapter.LastInterstitialPlacementID : placementId)
+                ? "The interstitial placement has shown all its ads for today"
             : null;
         if (Admit(refusal, onAdFinished))
             Run(ShowInterstitialWithCallback(onAdFinished, source, placementId));

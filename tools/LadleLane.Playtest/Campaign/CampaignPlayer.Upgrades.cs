@@ -1,0 +1,42 @@
+using LadleLane.Game.Map.Upgrades;
+
+namespace LadleLane.Playtest.Campaign;
+
+// A thrifty player buys what the restaurant advises, and only with coins.
+public sealed partial class CampaignPlayer
+{
+    /// <summary>Buys the cheaper of the advised tool and ingredient, if the coins are there. Answers whether it did.</summary>
+    /// <param name="level">The level about to be played, counted from 0.</param>
+    private bool BuyAdvisedUpgrade(RestaurantSO restaurant, int level)
+    {
+        var advised = Next(restaurant.RecommendedTools, restaurant.GetAllTools(), level, "Panel.Tools")
+            .Concat(Next(restaurant.RecommendedIngredients, restaurant.GetAllIngredients(), level, "Panel.Ingredients"))
+            .Where(choice => Cost(choice.Item) <= Hub.PlayerData.Inventory.Coins)
+            .OrderBy(choice => Cost(choice.Item))
+            .Select(choice => ((UpgradableSO Item, string Tab)?)choice)
+            .FirstOrDefault();
+        if (advised is not var (item, tab))
+            return false;
+
+        var before = item.GetUpgradableLevel();
+        game.Press(tab);
+        game.Press(item.Name);
+        game.Press("Upgrade");
+        game.Play(0.5f);
+        if (item.GetUpgradableLevel() != before + 1)
+            throw new PlaytestFailure($"Upgrading {item.Name} to level {before + 1} for {Cost(item)} coins did not take.");
+        UpgradesBought++;
+        game.Press("Panel.Levels");
+        return true;
+    }
+
+    public int UpgradesBought { get; private set; }
+
+    private static IEnumerable<(UpgradableSO Item, string Tab)> Next(List<UpgradeRecommendation> advice, IReadOnlyList<UpgradableSO> items, int level, string tab) =>
+        advice.Select(step => (Item: items[step.UpgradeIndex].JoinUpgradables ?? items[step.UpgradeIndex], step.UpgradeLevel, Unlock: items[step.UpgradeIndex].UnlockLevel))
+            .Where(step => step.Unlock <= level + 1 && step.Item.GetUpgradableLevel() < step.UpgradeLevel && step.Item.GetUpgradableLevel() < step.Item.MaxIngredientLevel)
+            .Select(step => ((UpgradableSO)step.Item, tab))
+            .Take(1);
+
+    private static int Cost(UpgradableSO item) => item.LevelUpCosts[item.GetUpgradableLevel()];
+}
