@@ -7,4 +7,5 @@ root.Add(CheckVerb.Create());
 root.Add(LadleLane.Playtest.Robot.LevelsVerb.Create());
 root.Add(LadleLane.Playtest.Bench.BenchVerb.Create());
 root.Add(LadleLane.Playtest.Campaign.CampaignVerb.Create());
+root.Add(LadleLane.Playtest.Balance.BalanceVerb.Create());
 return root.Parse(args).Invoke();
