@@ -26,6 +26,24 @@ public sealed class MapNavigationTests : MapFixture
     }
 
     [Fact]
+    public void What_can_be_pressed_shows_the_hand_under_the_pointer_and_the_ground_does_not()
+    {
+        Game.OpenMap();
+        var ground = Enumerable.Range(0, 100).Select(step => new Vector2(-900 + 18 * step, 300))
+            .First(point => Game.Stage.Input.HitTest(point)?.FindAbove<Button>() is null);
+        foreach (var name in new[] { "Restaurant1", "Map.Travel", "Settings", "Restaurant1" })
+        {
+            Game.Stage.Input.ReportMove(Game.PressPoint(Game.FindAll(name).Last())!.Value);
+            Game.Play(0.2f);
+            Assert.True(Game.Stage.Input.IsOverPressable, name);
+
+            Game.Stage.Input.ReportMove(ground);
+            Game.Play(0.2f);
+            Assert.False(Game.Stage.Input.IsOverPressable, name);
+        }
+    }
+
+    [Fact]
     public void The_side_buttons_stay_away_until_the_last_window_has_closed()
     {
         var hub = Game.OpenMap().WorldInterface;
