@@ -4,7 +4,7 @@ namespace LadleLane.Playtest.Balance;
 
 /// <summary>
 /// Plays a restaurant as the campaign does and weighs it: every variant won on nine seeds in ten, levels of a fair length,
-/// third stars of its second half lost by a slow player without upgrades, every advised upgrade bought, and difficulty in waves.
+/// third stars of its second half lost by a slow player without upgrades, every advised upgrade bought, and difficulty rising in waves.
 /// </summary>
 public sealed class PlayReview(HeadlessGame game, int number, int seeds, Action<string> report)
 {
@@ -22,7 +22,8 @@ public sealed class PlayReview(HeadlessGame game, int number, int seeds, Action<
     public IEnumerable<Finding> Check()
     {
         var trials = PlayAtPace();
-        return [.. Fairness(trials), .. Lengths(trials), .. AdviceBought(trials), .. Waves(trials), .. SlowPlayerLoses(trials)];
+        var slow = PlaySlowly();
+        return [.. Fairness(trials), .. Lengths(trials), .. AdviceBought(trials), .. Waves(slow), .. SlowPlayerLoses(trials, slow)];
     }
 
     private List<VariantTrial> PlayAtPace()
@@ -31,6 +32,22 @@ public sealed class PlayReview(HeadlessGame game, int number, int seeds, Action<
         var trials = new List<VariantTrial>();
         foreach (var trial in RestaurantTrial.Play(game, number, seeds))
         {
+            report($"  {trial}");
+            trials.Add(trial);
+        }
+
+        return trials;
+    }
+
+    /// <summary>Every variant at one press a second, with nothing upgraded: how hard the table itself is.</summary>
+    private List<VariantTrial> PlaySlowly()
+    {
+        report($"{Name}, at one press a second with nothing upgraded:");
+        var trials = new List<VariantTrial>();
+        foreach (var (level, variant) in restaurant.Levels.Index().SelectMany(level => level.Item.LevelDifficulty.Index().Select(each => (level.Index, each))))
+        {
+            var setup = new LevelSetup(number, level, variant.Index);
+            var trial = new VariantTrial(setup, variant.Item, [.. Enumerable.Range(1, seeds).Select(seed => game.PlayLevel(setup with { Seed = seed }, Pace.Slow))]);
             report($"  {trial}");
             trials.Add(trial);
         }
@@ -61,62 +78,38 @@ public sealed class PlayReview(HeadlessGame game, int number, int seeds, Action<
     }
 
     /// <summary>
-    /// A variant's tightness is the share of what the robot reached that its goal asks, against the restaurant's usual share for
-    /// that kind of goal, since a coin goal leaves more over than a dish goal. A level's is the mean of its variants'.
-    /// Difficulty rises if the second half is tighter than the first, and comes in waves if it eases now and then.
+    /// A level's difficulty is the share of the slow player's attempts at its variants that are lost. It rises if the second half
+    /// loses more than the first, and comes in waves if it eases now and then.
     /// </summary>
-    private IEnumerable<Finding> Waves(List<VariantTrial> trials)
+    private IEnumerable<Finding> Waves(List<VariantTrial> slow)
     {
-        var path = trials.Select(trial => (trial.Setup.Level, Shape: LevelShape.Of(trial.Variant).Goal, Tightness: Tightness(trial))).ToList();
-        var usual = path.GroupBy(trial => trial.Shape).ToDictionary(kind => kind.Key, kind => kind.Average(trial => trial.Tightness));
-        var tightness = path.GroupBy(trial => trial.Level).OrderBy(level => level.Key)
-            .Select(level => level.Average(trial => trial.Tightness / usual[trial.Shape])).ToList();
-        report($"{Name}, tightness by level against its kind of goal: {string.Join(" ", tightness.Select(value => $"{value:0.00}"))}");
-        if (tightness.Count < 2 * TableReview.FewLevels)
+        var losses = slow.GroupBy(trial => trial.Setup.Level).OrderBy(level => level.Key)
+            .Select(level => 1 - (double)level.Sum(trial => trial.Wins) / level.Sum(trial => trial.Results.Length)).ToList();
+        report($"{Name}, the slow player's losses by level: {string.Join(" ", losses.Select(value => $"{value:0.00}"))}");
+        if (losses.Count < 2 * TableReview.FewLevels)
             yield break;
 
-        var half = tightness.Count / 2;
-        if (tightness.Skip(half).Average() <= tightness.Take(half).Average())
-            yield return new(Name, "the second half is no tighter than the first");
-        var eases = tightness.Zip(tightness.Skip(1)).Count(pair => pair.Second < pair.First);
-        if (eases * 2 * TableReview.FewLevels < tightness.Count)
-            yield return new(Name, $"difficulty eases only {eases} times in {tightness.Count} levels, so it comes in no waves");
-    }
-
-    private static double Tightness(VariantTrial trial)
-    {
-        var reached = trial.Results.Select(result => result.Against(trial.Variant)).ToList();
-        return reached[0].Goal / Math.Max(1.0, reached.Select(each => each.Reached).Order().ElementAt(reached.Count / 2));
+        var half = losses.Count / 2;
+        if (losses.Skip(half).Average() <= losses.Take(half).Average())
+            yield return new(Name, "the second half is no harder than the first");
+        var eases = losses.Zip(losses.Skip(1)).Count(pair => pair.Second < pair.First);
+        if (eases * 2 * TableReview.FewLevels < losses.Count)
+            yield return new(Name, $"difficulty eases only {eases} times in {losses.Count} levels, so it comes in no waves");
     }
 
     /// <summary>Speed and upgrades matter: at one press a second with nothing upgraded, most late third stars are lost.</summary>
-    private IEnumerable<Finding> SlowPlayerLoses(List<VariantTrial> trials)
+    private IEnumerable<Finding> SlowPlayerLoses(List<VariantTrial> trials, List<VariantTrial> slow)
     {
-        var late = restaurant.Levels.Index().Skip(restaurant.Levels.Length / 2)
-            .Where(level => level.Item.LevelDifficulty.Length > ThirdStar).Select(level => level.Index).ToList();
-        if (late.Count == 0)
+        var late = slow.Where(trial => trial.Setup.Variant == ThirdStar && trial.Setup.Level >= restaurant.Levels.Length / 2).ToList();
+        var won = late.Where(trial => 2 * trial.Wins >= seeds).ToList();
+        if (2 * won.Count < late.Count || late.Count == 0)
             yield break;
-
-        report($"{Name}, third stars of the second half at one press a second, with nothing upgraded:");
-        var won = new List<VariantTrial>();
-        foreach (var level in late)
+        foreach (var easy in won)
         {
-            var setup = new LevelSetup(number, level, ThirdStar);
-            var variant = restaurant.Levels[level].LevelDifficulty[ThirdStar];
-            var slow = new VariantTrial(setup, variant, [.. Enumerable.Range(1, seeds).Select(seed => game.PlayLevel(setup with { Seed = seed }, Pace.Slow))]);
-            report($"  {slow}");
-            if (2 * slow.Wins >= seeds)
-                won.Add(slow);
-        }
-
-        if (2 * won.Count < late.Count)
-            yield break;
-        foreach (var slow in won)
-        {
-            var fair = trials.First(trial => trial.Setup.Level == slow.Setup.Level && trial.Setup.Variant == ThirdStar);
-            var goal = slow.Results.Select(result => result.Against(slow.Variant).Reached).Order().ElementAt(seeds / 2) + 1;
+            var fair = trials.First(trial => (trial.Setup.Level, trial.Setup.Variant) == (easy.Setup.Level, easy.Setup.Variant));
+            var goal = easy.Results.Select(result => result.Against(easy.Variant).Reached).Order().ElementAt(seeds / 2) + 1;
             var advice = goal <= FairGoal(fair) ? $"a goal of {goal} would be lost slowly and still won at pace" : "no goal does both, so its limit must tighten";
-            yield return new($"{slow.Setup}", $"won slowly on {slow.Wins} of {seeds} seeds, and {won.Count} of {late.Count} late third stars are; {advice}");
+            yield return new($"{easy.Setup}", $"won slowly on {easy.Wins} of {seeds} seeds, and {won.Count} of {late.Count} late third stars are; {advice}");
         }
     }
 

@@ -38,14 +38,23 @@ public sealed partial class CampaignPlayer
 
     private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
-    /// <summary>The stored form of the worlds, in which a restaurant's untouched kitchen reads the same as one never loaded.</summary>
+    /// <summary>
+    /// The stored form of the worlds, in which a restaurant's untouched kitchen reads the same as one never loaded, and a
+    /// locked level never tried the same as one with no record yet.
+    /// </summary>
     private string Snapshot()
     {
         var worlds = JsonSerializer.SerializeToNode(Progress.Serialize(local: true), StoredForm)!["w"]!.AsArray();
         foreach (var restaurant in worlds.SelectMany(world => world!["r"]!.AsArray()))
         {
-            if (restaurant!["z"]!.ToJsonString().All(symbol => !char.IsAsciiDigit(symbol) || symbol == '0'))
+            if (restaurant!["z"]?.ToJsonString().All(symbol => !char.IsAsciiDigit(symbol) || symbol == '0') == true)
                 restaurant.AsObject().Remove("z");
+            var (states, attempts) = (restaurant["d"]!.AsArray(), restaurant["a"]!.AsArray());
+            while (states.Count > 0 && states.Count == attempts.Count && (int)states[^1]! == -1 && (int)attempts[^1]! == 0)
+            {
+                states.RemoveAt(states.Count - 1);
+                attempts.RemoveAt(attempts.Count - 1);
+            }
         }
 
         return $"{worlds.ToJsonString()} with {Hub.PlayerData.Inventory.Gems} gems and {Progress.GetKeys()} keys";
