@@ -8,7 +8,7 @@ namespace LadleLane.Playtest.Campaign;
 public sealed partial class CampaignPlayer
 {
     /// <summary>What a player presses to take a window's gift, or else to turn it down, in that order.</summary>
-    private static readonly string[] WaysOut = ["Label.Claim", "Claim", "Review.Later", "Dialog.Cancel", "Dialog.Back", "Close"];
+    private static readonly string[] WaysOut = ["PiggyBankFeedback", "Label.Claim", "Claim", "Review.Later", "Dialog.Cancel", "Dialog.Back", "Close"];
 
     private PlayerProgressData Progress => Hub.PlayerData.Progress;
 
@@ -75,9 +75,16 @@ public sealed partial class CampaignPlayer
 
         if (Progress.GetKeys() < restaurant.KeysToUnlock)
             throw new PlaytestFailure($"Restaurant {restaurant.Number} needs {restaurant.KeysToUnlock} keys, and every key before it makes {Progress.GetKeys()}.");
+        // Something may be coming over the map, as a lesson's cover: the player waits for it.
         var building = map.WorldRestaurants[index];
         game.ScrollTo(building);
-        game.Press(building.Button);
+        if (game.PressPoint(building.Button) is not { } point)
+        {
+            game.Step();
+            return;
+        }
+
+        game.PressAt(point);
         game.Play(0.5f);
     }
 
@@ -125,7 +132,8 @@ public sealed partial class CampaignPlayer
             return;
         }
 
-        if (BuyAdvisedUpgrade(restaurant, level))
+        // An item's crate stays shut until the gate before it is open, however near the next level is.
+        if (BuyAdvisedUpgrade(restaurant, Math.Min(level, Progress.GetLastLevelInRestaurant(index))))
             return;
         PlayNext(panel, level);
     }

@@ -6,7 +6,7 @@ namespace LadleLane.Playtest.Campaign;
 public sealed partial class CampaignPlayer
 {
     /// <summary>Buys the cheaper of the advised tool and ingredient, if the coins are there. Answers whether it did.</summary>
-    /// <param name="level">The level about to be played, counted from 0.</param>
+    /// <param name="level">The furthest level open to play, counted from 0.</param>
     private bool BuyAdvisedUpgrade(RestaurantSO restaurant, int level)
     {
         var advised = Next(restaurant.RecommendedTools, restaurant.GetAllTools(), level, "Panel.Tools")
@@ -20,7 +20,10 @@ public sealed partial class CampaignPlayer
 
         var before = item.GetUpgradableLevel();
         game.Press(tab);
-        game.Press(item.Name);
+        game.PlayUntil(() => game.Sees(item.Name));
+        var card = game.FindAll(item.Name).Last();
+        game.ScrollTo(card);
+        game.Press(card);
         game.Press("Upgrade");
         game.Play(0.5f);
         if (item.GetUpgradableLevel() != before + 1)

@@ -14,6 +14,8 @@ namespace LadleLane.Playtest.Campaign;
 /// </summary>
 public sealed partial class CampaignPlayer(HeadlessGame game, int untilRestaurant, int restartEvery, Action<string> report)
 {
+    private const string PiggyBankLesson = "PiggyBankTutorial/Target";
+
     /// <summary>Longer than any stretch of the game in which nothing can be pressed.</summary>
     private const float StuckSeconds = 120;
 
@@ -124,17 +126,34 @@ public sealed partial class CampaignPlayer(HeadlessGame game, int untilRestauran
     private bool IsOnMap => game.Stage.Scene.Name.StartsWith("World", StringComparison.Ordinal);
 
     /// <summary>
-    /// The map's tutorial takes every press, so while it runs its target is pressed. Between its steps it may leave a window
-    /// for the player to close, as the shop after a free boost.
+    /// The map's tutorial takes every press, so while it runs its target is pressed, and while its cover is up between two
+    /// steps the player waits. It may leave a window for the player to close, as the shop after a free boost, or let the
+    /// player go on freely, as after the piggy bank's own lesson.
     /// </summary>
     private bool FollowsTutorial()
     {
-        if (game.Active<TutorialGuide>() is null && game.Active<WorldInterface>() is not { IsTutorialRunning: true })
+        // The piggy bank teaches itself, with an overlay of its own, whose target may still be on its way.
+        if (game.Sees(PiggyBankLesson))
+        {
+            if (game.CanPress(PiggyBankLesson))
+                game.Press(PiggyBankLesson);
+            game.Play(0.5f);
+        }
+        else if (game.Active<WorldInterface>() is not { IsTutorialRunning: true } && game.Active<TutorialGuide>() is null)
+        {
             return false;
-        if (game.TutorialTarget is { IsActive: true })
+        }
+        else if (game.TutorialTarget is { IsActive: true })
+        {
             game.FollowTutorial();
+        }
         else if (!DismissWindow(game.Active<RestaurantPanelController>()))
+        {
+            if (game.Active<TutorialGuide>() is null)
+                return false;
             game.Step();
+        }
+
         return true;
     }
 }
