@@ -16,7 +16,8 @@ public sealed class BalanceTests
 
         var findings = TableReview.Check(restaurant).Select(finding => finding.ToString()).ToList();
 
-        Assert.Contains("restaurant 2, level 2: its stars ask what the level before asks: dishes in customers, dishes in customers, dishes in customers", findings);
+        Assert.Contains("restaurant 2, level 2: its stars ask what the level before asks: "
+            + "dishes in customers, dishes in customers, dishes in customers", findings);
         Assert.Contains("restaurant 2, level 21: nothing new comes in the 9 levels after it", findings);
         Assert.Contains("restaurant 2: its goals are only dishes", findings);
         Assert.Contains("restaurant 2: every level is limited by customers", findings);

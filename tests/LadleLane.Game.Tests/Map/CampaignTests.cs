@@ -14,7 +14,8 @@ public sealed class CampaignTests
         Assert.Null(campaign.TryPlay());
 
         Assert.Empty(game.Errors);
-        Assert.All(new[] { "map", "restaurant", "kitchen" }, place => Assert.Contains(lines, line => line.StartsWith($"Quit in the {place}")));
+        Assert.All(new[] { "map", "restaurant", "kitchen" },
+            place => Assert.Contains(lines, line => line.StartsWith($"Quit in the {place}")));
         Assert.True(campaign.UpgradesBought > 0);
         Assert.Equal(game.Hub.WorldSettings[0].Restaurants[1].KeysToUnlock, game.Player.Progress.GetKeys());
     }

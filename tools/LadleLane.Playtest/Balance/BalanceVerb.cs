@@ -5,7 +5,8 @@ namespace LadleLane.Playtest.Balance;
 
 /// <summary>
 /// Weighs each restaurant's level table and upgrade prices: fair to a player who never pays, and worth playing. It lists what
-/// falls short with a goal that would mend it, and fails if anything does. Each restaurant gets a process, since a process holds one game.
+/// falls short with a goal that would mend it, and fails if anything does. Each restaurant gets a process, since a process
+/// holds one game.
 /// </summary>
 public static class BalanceVerb
 {
@@ -13,7 +14,10 @@ public static class BalanceVerb
     {
         var restaurant = new Option<int?>("--restaurant") { Description = "Only this restaurant, counted from 1." };
         var seeds = new Option<int>("--seeds") { Description = "Attempts at each variant.", DefaultValueFactory = _ => 10 };
-        var command = new Command("balance", "Weighs the level tables and upgrade prices of the restaurants that have levels.") { restaurant, seeds };
+        var command = new Command("balance", "Weighs the level tables and upgrade prices of the restaurants that have levels.")
+        {
+            restaurant, seeds,
+        };
         command.SetAction(args =>
         {
             var attempts = Math.Max(1, args.GetValue(seeds));
@@ -48,7 +52,8 @@ public static class BalanceVerb
 
         foreach (var finding in findings)
             Console.WriteLine($"Short of fair and worth playing: {finding}");
-        Console.WriteLine($"Restaurant {number}: {(findings.Count == 0 ? "fair and worth playing" : $"{findings.Count} findings")}");
+        var verdict = findings.Count == 0 ? "fair and worth playing" : $"{findings.Count} findings";
+        Console.WriteLine($"Restaurant {number}: {verdict}");
         return findings.Count == 0 ? 0 : 1;
     }
 

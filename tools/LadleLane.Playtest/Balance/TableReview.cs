@@ -1,6 +1,8 @@
 namespace LadleLane.Playtest.Balance;
 
-/// <summary>What a restaurant's level table and prices show without playing: variety, something new every few levels, rising prices.</summary>
+/// <summary>
+/// What a restaurant's level table and prices show without playing: variety, something new every few levels, rising prices.
+/// </summary>
 public static class TableReview
 {
     /// <summary>The most levels in a row that bring nothing new.</summary>
@@ -14,13 +16,17 @@ public static class TableReview
     public static IEnumerable<Finding> Check(RestaurantSO restaurant) =>
         Variety(restaurant).Concat(Novelties(restaurant)).Concat(Prices(restaurant));
 
-    /// <summary>The levels, counted from 0, at which something new comes: an item, a gate, a lesson, or a goal, limit or restriction not met before.</summary>
+    /// <summary>
+    /// The levels, counted from 0, at which something new comes: an item, a gate, a lesson, or a goal, limit or restriction
+    /// not met before.
+    /// </summary>
     public static IEnumerable<(int Level, string What)> NewThings(RestaurantSO restaurant)
     {
         var met = new HashSet<string>();
         foreach (var (index, level) in restaurant.Levels.Index())
         {
-            var news = restaurant.GetAllItems().Where(item => item.UnlockLevel == index + 1 && index > 0).Select(item => item.Name)
+            var news = restaurant.GetAllItems()
+                .Where(item => item.UnlockLevel == index + 1 && index > 0).Select(item => item.Name)
                 .Concat(level.PlateLevel ? ["a gate"] : [])
                 .Concat(level.LevelDifficulty.Where(variant => variant.IsLevelTutorial()).Select(_ => "a lesson"))
                 .Concat(level.LevelDifficulty.SelectMany(variant => LevelShape.Of(variant).Features).Where(met.Add))
@@ -36,7 +42,10 @@ public static class TableReview
         for (var index = 1; index < levels.Length; index++)
         {
             if (LevelShape.OfLevel(levels[index]) == LevelShape.OfLevel(levels[index - 1]))
-                yield return new(At(restaurant, index), $"its stars ask what the level before asks: {LevelShape.OfLevel(levels[index])}");
+            {
+                yield return new(At(restaurant, index),
+                    $"its stars ask what the level before asks: {LevelShape.OfLevel(levels[index])}");
+            }
         }
 
         if (levels.Length < LevelsForVariety)
@@ -66,8 +75,12 @@ public static class TableReview
     {
         foreach (var item in restaurant.GetAllItems().Select(item => (UpgradableSO?)item.JoinUpgradables ?? item).Distinct())
         {
-            if (item.LevelUpCosts.Length == 0 || item.LevelUpCosts[0] <= 0 || item.LevelUpCosts.Zip(item.LevelUpCosts.Skip(1)).Any(pair => pair.First >= pair.Second))
-                yield return new($"{Name(restaurant)}, {item.Name}", $"its prices, {string.Join(", ", item.LevelUpCosts)}, do not rise from above 0");
+            var costs = item.LevelUpCosts;
+            if (costs.Length == 0 || costs[0] <= 0 || costs.Zip(costs.Skip(1)).Any(pair => pair.First >= pair.Second))
+            {
+                yield return new($"{Name(restaurant)}, {item.Name}",
+                    $"its prices, {string.Join(", ", costs)}, do not rise from above 0");
+            }
         }
     }
 

@@ -8,11 +8,15 @@ namespace LadleLane.Playtest.Campaign;
 public sealed partial class CampaignPlayer
 {
     /// <summary>What a player presses to take a window's gift, or else to turn it down, in that order.</summary>
-    private static readonly string[] WaysOut = ["PiggyBankFeedback", "Label.Claim", "Claim", "Review.Later", "Dialog.Cancel", "Dialog.Back", "Close"];
+    private static readonly string[] WaysOut =
+        ["PiggyBankFeedback", "Label.Claim", "Claim", "Review.Later", "Dialog.Cancel", "Dialog.Back", "Close"];
 
     private PlayerProgressData Progress => Hub.PlayerData.Progress;
 
     private WorldSettingsSO World => Hub.WorldSettings[Progress.CurrentWorldIndex];
+
+    private static bool IsFillingLevels(WorldMenuController map) =>
+        map.WorldInterface.RestaurantPanel.RestaurantLevelsDetails.OpeningLevelsPanel;
 
     private void ActOnMap()
     {
@@ -21,7 +25,7 @@ public sealed partial class CampaignPlayer
         if (FollowsTutorial())
             return;
         var map = game.Active<WorldMenuController>();
-        if (map is null || !game.Stage.Input.IsEnabled || map.WorldInterface.RestaurantPanel.RestaurantLevelsDetails.OpeningLevelsPanel)
+        if (map is null || !game.Stage.Input.IsEnabled || IsFillingLevels(map))
         {
             game.Step();
             return;
@@ -42,7 +46,8 @@ public sealed partial class CampaignPlayer
     private bool DismissWindow(RestaurantPanelController? panel)
     {
         bool IsOther(Node node) => panel is null || !node.IsWithin(panel.Node);
-        var button = WaysOut.Select(name => game.FindAll(name).Where(IsOther).LastOrDefault(node => game.PressPoint(node) is not null))
+        var button = WaysOut
+            .Select(name => game.FindAll(name).Where(IsOther).LastOrDefault(node => game.PressPoint(node) is not null))
             .FirstOrDefault(node => node is not null);
         if (button is null)
             return false;
@@ -51,7 +56,9 @@ public sealed partial class CampaignPlayer
         return true;
     }
 
-    /// <summary>Presses the building of the first restaurant that still has a key to give, which plays its ceremony if it has one.</summary>
+    /// <summary>
+    /// Presses the building of the first restaurant that still has a key to give, which plays its ceremony if it has one.
+    /// </summary>
     private void GoToNextRestaurant(WorldMenuController map)
     {
         if (NextRestaurant() is not { } index)
@@ -74,7 +81,11 @@ public sealed partial class CampaignPlayer
         }
 
         if (Progress.GetKeys() < restaurant.KeysToUnlock)
-            throw new PlaytestFailure($"Restaurant {restaurant.Number} needs {restaurant.KeysToUnlock} keys, and every key before it makes {Progress.GetKeys()}.");
+        {
+            throw new PlaytestFailure($"Restaurant {restaurant.Number} needs {restaurant.KeysToUnlock} keys, "
+                + $"and every key before it makes {Progress.GetKeys()}.");
+        }
+
         // Something may be coming over the map, as a lesson's cover: the player waits for it.
         var building = map.WorldRestaurants[index];
         game.ScrollTo(building);

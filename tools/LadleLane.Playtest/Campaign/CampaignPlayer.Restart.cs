@@ -33,7 +33,8 @@ public sealed partial class CampaignPlayer
         Restarts++;
         levelsSinceRestart = 0;
         onMapSince = Clock.RealTime;
-        report($"Quit in the {place.ToString().ToLowerInvariant()} and started again with the same {Progress.GetKeys()} keys and {Progress.GetCoins()} coins");
+        report($"Quit in the {place.ToString().ToLowerInvariant()} and started again "
+            + $"with the same {Progress.GetKeys()} keys and {Progress.GetCoins()} coins");
     }
 
     private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };

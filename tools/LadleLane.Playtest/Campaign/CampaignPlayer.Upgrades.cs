@@ -5,6 +5,8 @@ namespace LadleLane.Playtest.Campaign;
 // A thrifty player buys what the restaurant advises, and only with coins.
 public sealed partial class CampaignPlayer
 {
+    public int UpgradesBought { get; private set; }
+
     /// <summary>Buys the cheaper of the advised tool and ingredient, if the coins are there. Answers whether it did.</summary>
     /// <param name="level">The furthest level open to play, counted from 0.</param>
     private bool BuyAdvisedUpgrade(RestaurantSO restaurant, int level)
@@ -33,13 +35,19 @@ public sealed partial class CampaignPlayer
         return true;
     }
 
-    public int UpgradesBought { get; private set; }
-
-    private static IEnumerable<(UpgradableSO Item, string Tab)> Next(List<UpgradeRecommendation> advice, IReadOnlyList<UpgradableSO> items, int level, string tab) =>
-        advice.Select(step => (Item: items[step.UpgradeIndex].JoinUpgradables ?? items[step.UpgradeIndex], step.UpgradeLevel, Unlock: items[step.UpgradeIndex].UnlockLevel))
-            .Where(step => step.Unlock <= level + 1 && step.Item.GetUpgradableLevel() < step.UpgradeLevel && step.Item.GetUpgradableLevel() < step.Item.MaxIngredientLevel)
-            .Select(step => ((UpgradableSO)step.Item, tab))
-            .Take(1);
+    /// <summary>The next advised step, if its item is out of its crate. A join group has one card.</summary>
+    private static IEnumerable<(UpgradableSO Item, string Tab)> Next(
+        List<UpgradeRecommendation> advice, IReadOnlyList<UpgradableSO> items, int level, string tab)
+    {
+        var steps =
+            from step in advice
+            let member = items[step.UpgradeIndex]
+            let card = member.JoinUpgradables ?? member
+            where member.UnlockLevel <= level + 1
+                && card.GetUpgradableLevel() < Math.Min(step.UpgradeLevel, card.MaxIngredientLevel)
+            select (card, tab);
+        return steps.Take(1);
+    }
 
     private static int Cost(UpgradableSO item) => item.LevelUpCosts[item.GetUpgradableLevel()];
 }

@@ -73,8 +73,9 @@ public sealed partial class CampaignPlayer(HeadlessGame game, int untilRestauran
     private void PlayLevel()
     {
         var level = Hub.CurrentLevel;
-        var variant = Array.IndexOf(Hub.CurrentRestaurant.Levels[Hub.PlayerData.Progress.CurrentLevelIndex].LevelDifficulty, level);
-        var name = $"restaurant {Hub.CurrentRestaurant.Number}, level {Hub.PlayerData.Progress.CurrentLevelIndex + 1}, star {variant + 1}";
+        var index = Hub.PlayerData.Progress.CurrentLevelIndex;
+        var variant = Array.IndexOf(Hub.CurrentRestaurant.Levels[index].LevelDifficulty, level);
+        var name = $"restaurant {Hub.CurrentRestaurant.Number}, level {index + 1}, star {variant + 1}";
         var robot = new RobotPlayer(game, Pace.ForVariant(Math.Max(0, variant)));
         if (IsQuitDue(QuitPlace.Kitchen))
         {
@@ -115,7 +116,8 @@ public sealed partial class CampaignPlayer(HeadlessGame game, int untilRestauran
 
     private void WaitForSomethingToDo()
     {
-        for (var waited = 0f; !SceneLoader.IsLoading && game.Active<GameManager>() is null && !IsOnMap; waited += game.Options.FrameSeconds)
+        for (var waited = 0f; !SceneLoader.IsLoading && game.Active<GameManager>() is null && !IsOnMap;
+            waited += game.Options.FrameSeconds)
         {
             if (waited > StuckSeconds)
                 throw new PlaytestFailure($"Nothing to press. On screen: {string.Join(" | ", game.Texts())}");
