@@ -19,4 +19,17 @@ public sealed class CampaignTests
         Assert.True(campaign.UpgradesBought > 0);
         Assert.Equal(game.Hub.WorldSettings[0].Restaurants[1].KeysToUnlock, game.Player.Progress.GetKeys());
     }
+
+    [Fact]
+    public void Progress_that_was_never_saved_is_found_missing_on_starting_again()
+    {
+        using var game = HeadlessGame.Launch();
+        var campaign = new CampaignPlayer(game, untilRestaurant: 2, restartEvery: 1, line =>
+        {
+            if (line.StartsWith("restaurant 1, level 3", StringComparison.Ordinal))
+                game.Hub.DataManager.AllowSave(false);
+        });
+
+        Assert.StartsWith("Starting again changed the progress", campaign.TryPlay());
+    }
 }
