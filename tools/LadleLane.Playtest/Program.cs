@@ -6,5 +6,7 @@ root.Add(LadleLane.Playtest.Gallery.GalleryVerb.Create());
 root.Add(CheckVerb.Create());
 root.Add(LadleLane.Playtest.Robot.LevelsVerb.Create());
 root.Add(LadleLane.Playtest.Bench.BenchVerb.Create());
+root.Add(LadleLane.Playtest.Campaign.CampaignVerb.Create());
+root.Add(LadleLane.Playtest.Balance.BalanceVerb.Create());
 root.Add(LadleLane.Playtest.Monkey.MonkeyVerb.Create());
 return root.Parse(args).Invoke();

@@ -55,6 +55,7 @@ public sealed class EntryFlowTests : MapFixture
     }
 
     [Theory]
+    [InlineData(false, false, false, ChainSlot.Rate)]
     [InlineData(true, false, false, ChainSlot.Rate)]
     [InlineData(true, true, false, null)]
     [InlineData(true, true, true, ChainSlot.LostStreak)]

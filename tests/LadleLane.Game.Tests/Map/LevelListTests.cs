@@ -141,10 +141,11 @@ public sealed class LevelListTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_life_Play_leads_to_the_refill_in_place_of_the_level()
+    public void Without_a_life_Play_leads_to_the_refill_in_place_of_the_level_and_a_refill_lets_the_player_in()
     {
         game.Hub.SetStars(0, 0, [1, 1, 0]);
         game.Player.EnergyData.SetCurrentEnergy(0, callEvent: true);
+        game.Player.Inventory.SetGems(100);
         game.Hub.ComingFromWorldSelector = true;
         game.LoadScene("World1");
         game.Press("Restaurant1");
@@ -154,6 +155,14 @@ public sealed class LevelListTests : IDisposable
         Assert.Equal(("World1", 0), (game.Stage.Scene.Name, game.Player.EnergyData.CurrentEnergy));
         Assert.Null(game.Active<RestaurantPanelController>());
         Assert.Contains(game.Active<CurrencyUI>()!.LifePanels.Children, offer => offer.IsActive);
+
+        game.Press("RefillLifePanel/Refill");
+        game.Play(1.5f);
+        Assert.Equal((5, 0), (game.Player.EnergyData.CurrentEnergy, game.Player.Inventory.Gems));
+        game.Press("Restaurant1");
+        game.Press("Play");
+        game.WaitForScene("Restaurant1");
+        Assert.Equal(4, game.Player.EnergyData.CurrentEnergy);
     }
 
     private void Open(params int[] stars)

@@ -1,6 +1,7 @@
 using LadleLane.Game.Events.Objective;
 using LadleLane.Game.Map;
 using LadleLane.Game.Map.Selector;
+using LadleLane.Game.Map.Upgrades;
 
 namespace LadleLane.Game.Tests.Map;
 
@@ -23,6 +24,24 @@ public sealed class MapNavigationTests : MapFixture
         Game.TurnWheel(default, 1);
         Game.Play(2);
         Assert.InRange(dragged - map.WorldScroll.Offset, 100, 140);
+    }
+
+    [Fact]
+    public void What_can_be_pressed_shows_the_hand_under_the_pointer_and_the_ground_does_not()
+    {
+        Game.OpenMap();
+        var ground = Enumerable.Range(0, 100).Select(step => new Vector2(-900 + 18 * step, 300))
+            .First(point => Game.Stage.Input.HitTest(point)?.FindAbove<Button>() is null);
+        foreach (var name in new[] { "Restaurant1", "Map.Travel", "Settings", "Restaurant1" })
+        {
+            Game.Stage.Input.ReportMove(Game.PressPoint(Game.FindAll(name).Last())!.Value);
+            Game.Play(0.2f);
+            Assert.True(Game.Stage.Input.IsOverPressable, name);
+
+            Game.Stage.Input.ReportMove(ground);
+            Game.Play(0.2f);
+            Assert.False(Game.Stage.Input.IsOverPressable, name);
+        }
     }
 
     [Fact]
@@ -120,6 +139,36 @@ public sealed class MapNavigationTests : MapFixture
         Progress.SetCurrentWorldIndex(1, createNewWorlds: false);
         Game.Active<WorldMenuController>()!.OpenRestaurantForGameEvent(GameEventLevel.Everywhere);
         Assert.Equal(0, OpenRestaurant);
+    }
+
+    [Fact]
+    public void A_world_never_entered_opens_its_first_restaurant_for_any_level_and_marks_no_ceremony()
+    {
+        Progress.CheckUnlockWorld(1);
+        Progress.SetCurrentRestaurantIndex(3);
+        var map = Game.OpenMap(world: 1);
+        Assert.Equal((-1, 0), (Progress.GetLastRestaurantUnlockedInWorld(1), Progress.CurrentRestaurantIndex));
+
+        map.WorldInterface.OnLevelForQuestFound(-1, -1);
+        Game.Play(1);
+        Assert.Equal(0, OpenRestaurant);
+        CloseRestaurant();
+        map.OpenRestaurantForGameEvent(GameEventLevel.Everywhere);
+        Game.Play(1);
+        Assert.Equal(0, OpenRestaurant);
+
+        // The first building opens at once: it awaits no unlock ceremony.
+        CloseRestaurant();
+        Game.Press(map.WorldRestaurants[0].Button);
+        Game.Play(1);
+        Assert.Equal(0, OpenRestaurant);
+    }
+
+    private void CloseRestaurant()
+    {
+        Game.Press(Game.Active<RestaurantPanelController>()!.Node.FindAll<Button>().Last(button => button.Node.Name == "Close"));
+        Game.Play(1);
+        Assert.Null(OpenRestaurant);
     }
 
     [Fact]

@@ -59,7 +59,8 @@ public static class LevelsVerb
         return fair == numbers.Count ? 0 : 1;
     }
 
-    private static int RunChild(params string[] arguments)
+    /// <summary>Runs a verb in a process of its own, and passes its output on.</summary>
+    internal static int RunChild(params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(LevelsVerb).Assembly.Location, .. arguments]);
         start.RedirectStandardOutput = true;

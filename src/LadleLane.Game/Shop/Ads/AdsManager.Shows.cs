@@ -20,6 +20,8 @@ public sealed partial class AdsManager
 
     private bool IsBusy => Clock.RealTime - showAdmittedAt <= BusyLimit;
 
+    private bool IsCapped(string placement) => !IsInterstitialPlacementAvailable(placement);
+
     public static void ShowWaitingScreen() => SceneLoader.ShowLoadingScreen();
 
     public static void HideWaitingScreen() => SceneLoader.HideLoadingScreen();
@@ -31,6 +33,8 @@ public sealed partial class AdsManager
             !InterstitialsEnabled || !IsOnline ? "Tried to show interstitial but internet reachability = Not Reachable"
             : IsBusy ? "ShowInterstitial was called while another routine is still running"
             : Clock.RealTime - lastRewardedTime <= TIMEBETWEENREWARDANDINTERSTITIAL ? "Post reward waiting time"
+            : IsCapped(placementId is { Length: > 0 } ? placementId : Adapter.LastInterstitialPlacementID)
+                ? "The interstitial placement has shown all its ads for today"
             : null;
         if (Admit(refusal, onAdFinished))
             Run(ShowInterstitialWithCallback(onAdFinished, source, placementId));

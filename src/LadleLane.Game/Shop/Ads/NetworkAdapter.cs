@@ -31,7 +31,7 @@ public abstract class NetworkAdapter
 
     protected string LastRewardedPlacementID { get; private set; } = "";
 
-    protected string LastInterstitialPlacementID { get; private set; } = "";
+    public string LastInterstitialPlacementID { get; private set; } = "";
 
     public abstract void Initialize();
 

@@ -99,6 +99,23 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
+    public void A_capped_interstitial_is_passed_over_without_an_error()
+    {
+        using var game = new PluginFixture(game => game.SetStars(0, 0, [.. Enumerable.Repeat(1, 6), 0]));
+        for (var shown = 0; shown <= game.Services.Settings.DailyAdsPerPlacement; shown++)
+        {
+            AskForInterstitial(game);
+            if (game.Dialogs.OfType<AdvertDialog>().Any())
+                game.NextDialog<AdvertDialog>().Close(AdvertDialog.Seconds);
+            game.Run();
+        }
+
+        Assert.Equal((uint)game.Services.Settings.DailyAdsPerPlacement, game.Player.InterstitialsSeen);
+        Assert.Equal(game.Services.Settings.DailyAdsPerPlacement + 1, outcomes.Count);
+        Assert.Empty(game.Game.Errors);
+    }
+
+    [Fact]
     public void No_interstitial_plays_within_two_minutes_of_a_video()
     {
         using var game = WithSimulatedAds(levelsWon: 6);
