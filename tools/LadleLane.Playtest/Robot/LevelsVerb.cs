@@ -26,7 +26,7 @@ public static class LevelsVerb
         var (played, fair) = (0, 0);
         try
         {
-            using var game = HeadlessGame.Ready();
+            using var game = HeadlessGame.Ready(new GameOptions { ChangeContent = OpenEveryWorld });
             game.Hub.DataManager.AllowSave(false);
             foreach (var trial in RestaurantTrial.Play(game, number, seeds))
             {
@@ -43,6 +43,13 @@ public static class LevelsVerb
         }
         Console.WriteLine($"Restaurant {number}, {clock.ElapsedMilliseconds / Math.Max(1, played * seeds)} ms an attempt: {fair} of {played} variants are fair");
         return played > 0 && fair == played ? 0 : 1;
+    }
+
+    /// <summary>A world stays closed to players until its map is drawn, but its kitchens can be proven before that.</summary>
+    public static void OpenEveryWorld(GameContent content)
+    {
+        foreach (var world in content.WorldSettings)
+            world.Available = true;
     }
 
     private static int RunAll(int seeds, bool verbose)

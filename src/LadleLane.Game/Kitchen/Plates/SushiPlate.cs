@@ -21,12 +21,15 @@ public sealed class SushiPlate : Plate
     public IngredientSO? Place(IngredientSO ingredient)
     {
         var position = ingredient.UpgradableIndex;
-        if (position % GroupSize == 0)
+        var topping = position % GroupSize;
+        if (topping == 0)
             return Holds(position) ? null : ingredient;
-        for (var rice = position / GroupSize * GroupSize; position + rice < PlateData.Ingredients.Length; rice += GroupSize)
+
+        // A fish is the same whichever place its button names: it takes the place of the rice it lands on.
+        for (var rice = 0; rice < PlateData.Ingredients.Length; rice += GroupSize)
         {
             if (Holds(rice) && !Enumerable.Range(rice + 1, GroupSize - 1).Any(Holds))
-                return PlateData.Ingredients[position + rice];
+                return PlateData.Ingredients[rice + topping];
         }
 
         return null;
