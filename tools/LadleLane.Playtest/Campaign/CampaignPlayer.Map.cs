@@ -45,7 +45,8 @@ public sealed partial class CampaignPlayer
     /// <summary>Claims what a window gives, or closes it. The restaurant's own panel stays.</summary>
     private bool DismissWindow(RestaurantPanelController? panel)
     {
-        bool IsOther(Node node) => panel is null || !node.IsWithin(panel.Node);
+        // A greyed button, as the claim of an achievement not yet earned, answers nothing.
+        bool IsOther(Node node) => (panel is null || !node.IsWithin(panel.Node)) && node.Get<Button>() is not { IsPressable: false };
         var button = WaysOut
             .Select(name => game.FindAll(name).Where(IsOther).LastOrDefault(node => game.PressPoint(node) is not null))
             .FirstOrDefault(node => node is not null);

@@ -52,7 +52,8 @@ public sealed class WayBack(HeadlessGame game)
     {
         var panel = game.Active<RestaurantPanelController>();
         var button = WaysOut
-            .Select(name => game.FindAll(name).Where(node => panel is null || !node.IsWithin(panel.Node)).LastOrDefault(node => game.PressPoint(node) is not null))
+            .Select(name => game.FindAll(name).Where(node => (panel is null || !node.IsWithin(panel.Node)) && node.Get<Button>() is not { IsPressable: false })
+                .LastOrDefault(node => game.PressPoint(node) is not null))
             .FirstOrDefault(node => node is not null);
         if (button is null)
             return false;
