@@ -8,14 +8,14 @@ namespace LadleLane.Game.Tests.Kitchen;
 /// <summary>A restaurant in its real kitchen: its lessons, every dish it can be asked for, and levels that need a quick hand.</summary>
 public abstract class RestaurantKitchenTests : IDisposable
 {
-    private readonly HeadlessGame game;
-
     protected RestaurantKitchenTests(int number, GameOptions? options = null)
     {
-        (Number, game) = (number, HeadlessGame.Ready(options));
-        var player = game.Player;
+        (Number, Game) = (number, HeadlessGame.Ready(options));
+        var player = Game.Player;
         player.FirstTimeBurn = player.FirstTimeGarbage = player.FirstLoseTime = player.FirstLoseSecondChance = true;
     }
+
+    protected HeadlessGame Game { get; }
 
     protected int Number { get; }
 
@@ -24,11 +24,11 @@ public abstract class RestaurantKitchenTests : IDisposable
     /// <summary>How many orders each zone can be given, in the zones' order.</summary>
     protected abstract int[] MenuSizes { get; }
 
-    private RestaurantSO Restaurant => game.Restaurant(Number);
+    protected RestaurantSO Restaurant => Game.Restaurant(Number);
 
     public void Dispose()
     {
-        game.Dispose();
+        Game.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -39,11 +39,11 @@ public abstract class RestaurantKitchenTests : IDisposable
         Assert.Equal(Lessons, lessons.Count);
         foreach (var (index, level) in lessons)
         {
-            game.OpenLevel(new LevelSetup(Number, index));
+            Game.OpenLevel(new LevelSetup(Number, index));
             var sales = level.LevelDifficulty[0].Tutorial!.TutorialSteps.Count(step => step.RestaurantStepType == RestaurantStepType.Sell);
 
-            new RobotPlayer(game, Pace.Slow).PlayUntil(() => GameInterface.Instance!.TutorialRestaurant.StartLevel);
-            game.Play(1);
+            new RobotPlayer(Game, Pace.Slow).PlayUntil(() => GameInterface.Instance!.TutorialRestaurant.StartLevel);
+            Game.Play(1);
 
             Assert.True(GameManager.Instance!.CurrentDishes >= sales, $"level {index + 1} served {GameManager.Instance.CurrentDishes} of {sales}");
         }
@@ -58,7 +58,7 @@ public abstract class RestaurantKitchenTests : IDisposable
         for (var seed = 1; seed <= 6; seed++)
         {
             foreach (var level in new[] { 24, 26, 28, 29 })
-                game.PlayLevel(new LevelSetup(Number, level, 2) { Upgrades = upgrades, Seed = seed });
+                Game.PlayLevel(new LevelSetup(Number, level, 2) { Upgrades = upgrades, Seed = seed });
         }
 
         var menus = Restaurant.Zones.Select(zone => zone.Plate.PossiblePlates.Select(order => Describe(zone.Plate, order.PlateIngredients)).ToList()).ToList();
@@ -70,7 +70,7 @@ public abstract class RestaurantKitchenTests : IDisposable
     public void A_slow_hand_with_no_upgrades_loses_most_third_stars_of_the_second_half()
     {
         var levels = Enumerable.Range(15, 15).ToList();
-        var lost = levels.Count(level => !game.PlayLevel(new LevelSetup(Number, level, 2), Pace.Slow).IsWon);
+        var lost = levels.Count(level => !Game.PlayLevel(new LevelSetup(Number, level, 2), Pace.Slow).IsWon);
 
         Assert.True(2 * lost > levels.Count, $"lost {lost} of {levels.Count}");
     }
