@@ -8,7 +8,8 @@ public sealed class DrinkZoneOneBlender : Zone, IClickHandler
 {
     public void RefillDrinks() => CookerZones[0].ClickIngredient(PlateData!.Ingredients[0]);
 
-    void IClickHandler.OnClick() => ShownPlates.FirstOrDefault()?.Tap();
+    // The blender fills the glasses together, but they are sold one by one, so the first may be empty while another is full.
+    void IClickHandler.OnClick() => ShownPlates.FirstOrDefault(plate => !plate.IsPlateFree())?.Tap();
 
     protected override void InitStations(ZoneDataSO zoneData)
     {
