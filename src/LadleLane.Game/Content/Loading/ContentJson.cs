@@ -25,6 +25,7 @@ namespace LadleLane.Game.Content.Loading;
 [JsonSerializable(typeof(RewardTables))]
 [JsonSerializable(typeof(WorldFile))]
 [JsonSerializable(typeof(WorldMapFile))]
+[JsonSerializable(typeof(RouteMapFile))]
 [JsonSerializable(typeof(RestaurantFile))]
 [JsonSerializable(typeof(LevelTable))]
 [JsonSerializable(typeof(Dictionary<string, TutorialEntry>), TypeInfoPropertyName = "Tutorials")]

@@ -1,4 +1,5 @@
 using LadleLane.Game.App;
+using LadleLane.Game.Events.Truck;
 using LadleLane.Game.Kitchen;
 using LadleLane.Game.Level.Lives;
 using LadleLane.Game.Map.Levels;
@@ -110,6 +111,7 @@ public sealed partial class CurrencyUI : Component
         watched.Inventory.OnGemsChanged += OnHcChanged;
         watched.EnergyData.OnEnergyChanged += UpdateLives;
         RestaurantLevelsDetails.OnInsufficientLives += PlusLivesButton;
+        FoodTruckLevelPanel.OnInsufficientLives += PlusLivesButton;
         RefillLifePanel.OnFillHats += OnFillHats;
         RefillLifeVideoPanel.OnHatForRewarded += OnOneHat;
         Fill();
@@ -130,6 +132,7 @@ public sealed partial class CurrencyUI : Component
         watched.Inventory.OnGemsChanged -= OnHcChanged;
         watched.EnergyData.OnEnergyChanged -= UpdateLives;
         RestaurantLevelsDetails.OnInsufficientLives -= PlusLivesButton;
+        FoodTruckLevelPanel.OnInsufficientLives -= PlusLivesButton;
         RefillLifePanel.OnFillHats -= OnFillHats;
         RefillLifeVideoPanel.OnHatForRewarded -= OnOneHat;
         EndLifeAnimations();

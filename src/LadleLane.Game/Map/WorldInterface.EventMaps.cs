@@ -1,0 +1,136 @@
+using LadleLane.Game.Events;
+using LadleLane.Game.Events.Truck;
+
+namespace LadleLane.Game.Map;
+
+// The buttons that lead to the event maps, and the panels those maps show.
+public sealed partial class WorldInterface
+{
+    private readonly Dictionary<EVENT_TYPE, FoodTruckLevelPanel> routeLevelPanels = [];
+    private readonly Dictionary<EVENT_TYPE, FoodTruckRewardsPanel> routeRewardsPanels = [];
+    private readonly Dictionary<EVENT_TYPE, ExplainEventPanel> explainPanels = [];
+    private FoodTruckWorldMenuController? explainingMap;
+
+    public EventMapButton FoodTruckButton { get; private set; } = null!;
+
+    public EventMapButton FoodFestivalButton { get; private set; } = null!;
+
+    public EventMapButton SeasonalButton { get; private set; } = null!;
+
+    /// <summary>The level panel of a route's levels: the truck's, or the seasonal map's.</summary>
+    public FoodTruckLevelPanel RouteLevelPanel(EVENT_TYPE kind) => routeLevelPanels[RouteOf(kind)];
+
+    public FoodTruckRewardsPanel RouteRewardsPanel(EVENT_TYPE kind) => routeRewardsPanels[RouteOf(kind)];
+
+    public ExplainEventPanel ExplainPanel(EVENT_TYPE kind) => explainPanels[kind];
+
+    public void OnFoodTruckButton()
+    {
+        switch (Mode)
+        {
+            case WORLD_INTERFACE_MODE.WORLD:
+                CancelFlux();
+                SceneLoader.LoadScene(FoodTruckWorldMenuController.SceneName, allowSave: true, mode: SCENE_LOADER_MODE.FOODTRUCK);
+                break;
+            case WORLD_INTERFACE_MODE.FOODTRUCK:
+                LoadCurrentWorld();
+                break;
+        }
+    }
+
+    public void OnFoodFestivalButton()
+    {
+        switch (Mode)
+        {
+            case WORLD_INTERFACE_MODE.WORLD:
+                CancelFlux();
+                SceneLoader.LoadScene("FoodFestival", allowSave: true, mode: SCENE_LOADER_MODE.FOOD_FESTIVAL);
+                break;
+            case WORLD_INTERFACE_MODE.FOOD_FESTIVAL:
+                LoadCurrentWorld();
+                break;
+        }
+    }
+
+    public void OnHalloweenButton()
+    {
+        switch (Mode)
+        {
+            case WORLD_INTERFACE_MODE.WORLD:
+                CancelFlux();
+                if (Player.SeasonalEventData.IsAvailable())
+                    SceneLoader.LoadScene("Seasonal", allowSave: true, mode: SCENE_LOADER_MODE.SEASONAL);
+                else
+                    PopUpManager.instance.PromptPopUp(Localization.GetString("ChristmasEvent.LockTittle"), Localization.GetString("ChristmasEvent.LockDescription"));
+                break;
+            case WORLD_INTERFACE_MODE.FOODTRUCK:
+                LoadCurrentWorld();
+                break;
+        }
+    }
+
+    /// <summary>Shows the explanation of the map that asked, and reports its acceptance back to that map.</summary>
+    public void OpenExplainFoodTruckPanel(FoodTruckWorldMenuController ftwmc)
+    {
+        explainingMap = ftwmc;
+        ExplainPanel(ftwmc.Kind).Show();
+    }
+
+    public void AcceptExplainFoodTruckPanel()
+    {
+        if (explainingMap is not { } map)
+            return;
+        explainingMap = null;
+        ExplainPanel(map.Kind).Close();
+        map.AcceptExplainFoodTruckPanel();
+    }
+
+    private static EVENT_TYPE RouteOf(EVENT_TYPE kind) => kind == EVENT_TYPE.FOODTRUCK ? EVENT_TYPE.FOODTRUCK : EVENT_TYPE.SEASONAL;
+
+    private static void LoadCurrentWorld() => SceneLoader.LoadSceneWorld(Player.Progress.CurrentWorldIndex, allowSave: true);
+
+    partial void AddEventMaps()
+    {
+        FoodTruckButton = AddSideButton(SideSlot.FoodTruck, EventMapButton.Build("FoodTruckButton", "truck", Tone.Gold, OnFoodTruckButton));
+        FoodFestivalButton = AddSideButton(SideSlot.FoodFestival, EventMapButton.Build("FoodFestivalButton", "festival", Tone.Premium, OnFoodFestivalButton));
+        SeasonalButton = AddSideButton(SideSlot.Seasonal, EventMapButton.Build("SeasonalButton", "seasonal", Tone.Stop, OnHalloweenButton));
+        AddRoutePanels(EVENT_TYPE.FOODTRUCK, "FoodTruck", "events/emblems#banner-truck");
+        AddRoutePanels(EVENT_TYPE.SEASONAL, "Seasonal", "events/emblems#banner-seasonal");
+        AddToChain(ChainSlot.NewFoodTruck, AddWindow(NewFoodTruckPanel.Build<NewFoodTruckPanel>("NewFoodTruckPanel", "FoodTruck.Title", "events/emblems#banner-truck", "FoodTruck.New")));
+    }
+
+    private void AddRoutePanels(EVENT_TYPE kind, string name, string banner)
+    {
+        routeLevelPanels[kind] = AddWindow(FoodTruckLevelPanel.Build());
+        routeRewardsPanels[kind] = AddWindow(FoodTruckRewardsPanel.Build($"{name}.RewardTitle", $"{name}.Reward", $"{name}.FinalReward"));
+        explainPanels[kind] = AddWindow(ExplainEventPanel.Build($"Explain{name}Panel", $"{name}.Title", banner, $"{name}.Explain", AcceptExplainFoodTruckPanel));
+    }
+
+    partial void InitEventMaps()
+    {
+        foreach (var button in new[] { FoodTruckButton, FoodFestivalButton, SeasonalButton })
+            button.Button.Hide();
+        switch (Mode)
+        {
+            case WORLD_INTERFACE_MODE.WORLD:
+                if (Player.FoodTruckData.IsAvailable())
+                    FoodTruckButton.EventForm(Player.FoodTruckData.EndDate);
+                if (Player.FoodFestivalData.IsAvailable())
+                    FoodFestivalButton.EventForm(Player.FoodFestivalData.EndDate);
+                if (Player.SeasonalEventData.IsButtonAvailable())
+                    SeasonalButton.EventForm(Player.SeasonalEventData.EndDate, withGlow: false);
+                break;
+            case WORLD_INTERFACE_MODE.FOODTRUCK:
+                PiggyBankController.SideButton.Hide();
+                (Player.FoodFestivalData.IsAvailable() ? FoodTruckButton : SeasonalButton).BackForm();
+                CurrencyPanel.DisableCoinBanner();
+                break;
+            case WORLD_INTERFACE_MODE.FOOD_FESTIVAL:
+                PiggyBankController.SideButton.Hide();
+                FoodFestivalButton.BackForm();
+                CurrencyPanel.DisableCoinBanner();
+                CurrencyPanel.EnableFoodFestivalPlatesBanner();
+                break;
+        }
+    }
+}

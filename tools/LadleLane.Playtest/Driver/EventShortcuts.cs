@@ -1,0 +1,45 @@
+using LadleLane.Game.App;
+using LadleLane.Game.Events.Truck;
+using LadleLane.Game.Map;
+using LadleLane.Game.Online.TitleData;
+
+namespace LadleLane.Playtest.Driver;
+
+/// <summary>Opens the live events for a player who has reached them.</summary>
+public static class EventShortcuts
+{
+    /// <summary>Two stars on the seventh level of the first restaurant open the events.</summary>
+    public static void UnlockEvents(this GameController hub) => hub.SetStars(0, 0, Enumerable.Repeat(3, 7));
+
+    /// <summary>
+    /// Takes the calendar's record of a route as the backend would give it, a week later if that one's route has closed, so
+    /// that the map's own reading of the title data keeps the run.
+    /// </summary>
+    public static FoodTruckData StartRoute(this HeadlessGame game, EVENT_TYPE kind = EVENT_TYPE.FOODTRUCK, bool seen = true)
+    {
+        var hub = game.Hub;
+        hub.UnlockEvents();
+        var run = kind == EVENT_TYPE.SEASONAL ? hub.PlayerData.SeasonalEventData : hub.PlayerData.FoodTruckData;
+        for (var week = 0; week < 2 && !run.IsAvailable(); week++)
+        {
+            if (week > 0)
+                game.Time.Advance(TimeSpan.FromDays(7));
+            var record = TitleDataJson.Read<PlayFabFoodTruck>(hub.Services.Calendar.Record(kind == EVENT_TYPE.SEASONAL ? "Christmas" : "FoodTruck"))!;
+            if (kind == EVENT_TYPE.SEASONAL)
+                hub.SeasonalEventFromPlayFab(record);
+            else
+                hub.FoodTruckFromPlayFab(record);
+        }
+
+        run.IsNew = !seen;
+        return run;
+    }
+
+    /// <summary>Loads the route's map through the loader and plays until its cover has gone.</summary>
+    public static FoodTruckWorldMenuController OpenRouteMap(this HeadlessGame game, string scene = FoodTruckWorldMenuController.SceneName)
+    {
+        game.SkipMapTutorials();
+        game.LoadScene(scene, scene == FoodTruckWorldMenuController.SceneName ? SCENE_LOADER_MODE.FOODTRUCK : SCENE_LOADER_MODE.SEASONAL);
+        return game.WaitFor<FoodTruckWorldMenuController>();
+    }
+}

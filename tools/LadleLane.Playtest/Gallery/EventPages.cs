@@ -1,0 +1,63 @@
+using LadleLane.Game.Events.Truck;
+
+namespace LadleLane.Playtest.Gallery;
+
+public sealed class EventPages : IGalleryPages
+{
+    public IEnumerable<GalleryPage> Pages =>
+    [
+        new("truck-map", game =>
+        {
+            game.StartRoute();
+            game.OpenRouteMap();
+        }) { SettleSeconds = 4 },
+        new("truck-map-route", game =>
+        {
+            var run = game.StartRoute();
+            while (run.CurrentLevel < 5)
+                run.PassCurrentLevel();
+            while (run.CheckGiveReward() >= 0)
+                run.RewardGiven();
+            game.OpenRouteMap();
+            game.Press("RouteLevelPanel/Close");
+        }) { SettleSeconds = 2 },
+        new("truck-map-far", game =>
+        {
+            var run = game.StartRoute();
+            while (run.CurrentLevel < 12)
+                run.PassCurrentLevel();
+            game.OpenRouteMap();
+        }) { SettleSeconds = 4 },
+        new("truck-explain", game =>
+        {
+            game.StartRoute(seen: false);
+            game.OpenRouteMap();
+        }) { SettleSeconds = 2 },
+        new("truck-reward", game =>
+        {
+            var run = game.StartRoute();
+            while (run.CheckGiveReward() < 0)
+                run.PassCurrentLevel();
+            game.OpenRouteMap();
+        }) { SettleSeconds = 2 },
+        new("truck-final-reward", game =>
+        {
+            var run = game.StartRoute();
+            while (!run.Finished)
+                run.PassCurrentLevel();
+            while (run.CheckGiveReward() >= 0)
+                run.RewardGiven();
+            game.OpenRouteMap();
+        }) { SettleSeconds = 2 },
+        new("truck-announcement", game =>
+        {
+            game.StartRoute();
+            game.OpenMap().WorldInterface.WindowIn(LadleLane.Game.Map.ChainSlot.NewFoodTruck)!.OpenWindow();
+        }),
+        new("truck-world-button", game =>
+        {
+            game.StartRoute();
+            game.OpenMap();
+        }),
+    ];
+}
