@@ -11,7 +11,7 @@ public partial class FoodTruckWorldMenuController
     protected static readonly string CheckpointGlow = "ui/effects#glow";
     protected static readonly Color NormalFont = Color.White;
     protected static readonly Color CheckpointFont = Theme.Gold;
-    protected static readonly Color GreyFont = Color.Hex(0xd8d2c8);
+    public static readonly Color GreyFont = Color.Hex(0xd8d2c8);
 
     protected FoodTruckLevelButton[] levelButtons = [];
 

@@ -1,4 +1,5 @@
 using LadleLane.Game.App;
+using LadleLane.Game.Events.Truck;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Level.Results;
@@ -6,6 +7,8 @@ namespace LadleLane.Game.Level.Results;
 /// <summary>Where a won or lost event level leaves the player in its event. Hidden on ordinary levels.</summary>
 public sealed class EventStanding : Component
 {
+    private readonly FoodTruckProgress route = FoodTruckProgress.Build();
+
     public EventStanding() => Node.Hidden().Attach(new Lineup(Axis.Vertical));
 
     private static NewPlayerData Player => GameController.Instance.PlayerData;
@@ -17,9 +20,12 @@ public sealed class EventStanding : Component
         if (type == EVENT_TYPE.FOOD_FESTIVAL)
             return null;
 
-        var run = type == EVENT_TYPE.SEASONAL ? Player.SeasonalEventData : Player.FoodTruckData;
-        run.RestoreTrueCurrentLevel();
-        run.PassCurrentLevel();
+        // The route's row passes a truck level; the seasonal map has no row.
+        if (type == EVENT_TYPE.FOODTRUCK)
+            return this.With(route).route.UpdateFoodTruckLevelsForWinPanel();
+
+        Player.SeasonalEventData.RestoreTrueCurrentLevel();
+        Player.SeasonalEventData.PassCurrentLevel();
         return null;
     }
 
@@ -29,8 +35,7 @@ public sealed class EventStanding : Component
         if (type != EVENT_TYPE.FOODTRUCK)
             return;
 
-        Player.FoodTruckData.RestoreTrueCurrentLevel();
-        Player.FoodTruckData.CurrentLevelToCheckpoint();
+        this.With(route).route.UpdateFoodTruckLevelsForLosePanel();
     }
 
     private void ShowBanner(EVENT_TYPE type)

@@ -1,0 +1,81 @@
+using LadleLane.Game.Events.Truck;
+using LadleLane.Game.Level.Offers;
+using LadleLane.Game.Map;
+using LadleLane.Playtest.Robot;
+
+namespace LadleLane.Game.Tests.Events;
+
+public sealed class FoodTruckRouteTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Ready();
+    private int wins;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_robot_drives_the_whole_route_from_the_world_map_and_back_claiming_each_reward_once()
+    {
+        var run = game.StartRoute();
+        var route = game.Hub.FoodTruck;
+        var gemsBefore = game.Player.Inventory.Gems;
+        var lives = game.Player.EnergyData.CurrentEnergy;
+        game.OpenMap();
+        game.Press("FoodTruckButton");
+
+        var claims = new List<int>();
+        for (var steps = 0; !run.FinalRewardGiven; steps++)
+        {
+            Assert.True(steps < 400, $"The route stalls on level {run.CurrentLevel}: {string.Join(" | ", game.Texts())}");
+            TakeNextStep(run, claims);
+        }
+
+        game.Play(3);
+        game.Press("SeasonalButton");
+        game.WaitFor<WorldMenuController>();
+
+        var rewarded = route.Levels.Index().Where(level => level.Item.EventLevel!.HasReward).Select(level => level.Index);
+        Assert.Equal([.. rewarded, route.Levels.Length], claims);
+        Assert.Equal(gemsBefore + route.GetAllRewards()[1], game.Player.Inventory.Gems);
+        Assert.All(run.GivenReward, Assert.True);
+        Assert.Equal(lives, game.Player.EnergyData.CurrentEnergy);
+        Assert.Equal(route.Levels.Length, wins);
+    }
+
+    /// <summary>Answers whatever the route puts on screen, as a player would.</summary>
+    private void TakeNextStep(FoodTruckData run, List<int> claims)
+    {
+        if (game.CanPress("AdvertScreen/Close"))
+        {
+            game.Press("AdvertScreen/Close");
+        }
+        else if (game.CanPress("RouteRewardPanel/Claim"))
+        {
+            claims.Add(game.Active<FoodTruckRewardsPanel>()!.IsFinal ? run.FoodTruckLevels.Levels.Length : run.CheckGiveReward());
+            game.Press("RouteRewardPanel/Claim");
+        }
+        else if (game.CanPress("RouteLevelPanel/Play"))
+        {
+            game.Press("RouteLevelPanel/Play");
+            new RobotPlayer(game, Pace.ForVariant(0)).Play();
+        }
+        else if (game.Active<ContinueOffer>() is { } offer)
+        {
+            game.Press(offer.Node.Find("Close")!);
+            if (game.CanPress("FoodTruckWarning/GiveUp.Confirm"))
+                game.Press("FoodTruckWarning/GiveUp.Confirm");
+        }
+        else if (game.CanPress("WinPanel/Claim"))
+        {
+            game.Press("WinPanel/Claim");
+            wins++;
+        }
+        else if (game.CanPress("LosePanel/Close"))
+        {
+            game.Press("LosePanel/Close");
+        }
+        else
+        {
+            game.Play(0.5f);
+        }
+    }
+}
