@@ -1,4 +1,5 @@
 using LadleLane.Game.Events.Truck;
+using LadleLane.Game.Kitchen;
 using LadleLane.Game.Level.Offers;
 using LadleLane.Game.Map;
 using LadleLane.Playtest.Robot;
@@ -39,6 +40,65 @@ public sealed class FoodTruckRouteTests : IDisposable
         Assert.All(run.GivenReward, Assert.True);
         Assert.Equal(lives, game.Player.EnergyData.CurrentEnergy);
         Assert.Equal(route.Levels.Length, wins);
+    }
+
+    [Fact]
+    public void A_loss_past_the_checkpoint_drives_the_truck_back_there_and_spends_no_life()
+    {
+        var run = StartOnLevel(5);
+        var lives = game.Player.EnergyData.CurrentEnergy;
+
+        LoseAndGiveUp();
+        game.Press("LosePanel/Close");
+        game.PlayUntil(() => game.CanPress("RouteLevelPanel/Play"));
+
+        Assert.Equal(4, run.CurrentLevel);
+        Assert.Contains("Level 5", game.Texts(game.Active<FoodTruckLevelPanel>()));
+        Assert.Equal(lives, game.Player.EnergyData.CurrentEnergy);
+    }
+
+    [Fact]
+    public void A_retry_replays_the_lost_level_and_its_win_passes_it()
+    {
+        var run = StartOnLevel(5);
+
+        LoseAndGiveUp();
+        game.Press("LosePanel/Retry");
+        if (game.CanPress("RetryPanel/Play"))
+            game.Press("RetryPanel/Play");
+        Assert.Equal(4, run.CurrentLevel);
+        game.PlayUntil(() => !SceneLoader.IsLoading && GameManager.Instance is { HasEnded: false });
+        new RobotPlayer(game, Pace.ForVariant(0)).Play();
+        game.PlayUntil(() => game.CanPress("WinPanel/Claim") || game.CanPress("AdvertScreen/Close"));
+        if (game.CanPress("AdvertScreen/Close"))
+            game.Press("AdvertScreen/Close");
+        game.PlayUntil(() => game.CanPress("WinPanel/Claim"));
+
+        Assert.Equal(6, run.CurrentLevel);
+        Assert.Same(game.Hub.FoodTruck.Levels[5], game.Hub.CurrentLevel);
+    }
+
+    /// <summary>Opens the route's map on a level past its first checkpoint, the rewards before it claimed, and starts it.</summary>
+    private FoodTruckData StartOnLevel(int level)
+    {
+        var run = game.StartRoute();
+        while (run.CurrentLevel < level)
+            run.PassCurrentLevel();
+        while (run.CheckGiveReward() >= 0)
+            run.RewardGiven();
+        game.OpenRouteMap();
+        game.Press("RouteLevelPanel/Play");
+        return run;
+    }
+
+    private void LoseAndGiveUp()
+    {
+        // Nobody cooks, so the customers leave.
+        game.PlayUntil(() => game.Hub.LoseReason != LoseReason.None, limitSeconds: 400);
+        var offer = game.WaitForOffer();
+        game.Press(offer.Node.Find("Close")!);
+        game.Press("FoodTruckWarning/GiveUp.Confirm");
+        game.PlayUntil(() => game.CanPress("LosePanel/Close"));
     }
 
     /// <summary>Answers whatever the route puts on screen, as a player would.</summary>

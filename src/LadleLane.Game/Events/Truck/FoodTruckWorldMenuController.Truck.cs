@@ -63,7 +63,8 @@ public partial class FoodTruckWorldMenuController
         AudioManager.Instance.PlaySfxClip("truck");
         yield return Wait.Until(() => truck.CurrentState == "Running");
         yield return Wait.For(MoveTruckToPoint(index, TruckSpeed));
-        yield return Wait.Until(() => truck.CurrentState == "Sunblind");
+        // A short drive may be over before the brake has finished, so the awning may already be opening.
+        yield return Wait.Until(() => truck.CurrentState is "Sunblind" or "Idle");
         AudioManager.Instance.PlaySfxClip("pop");
         yield return Wait.Until(() => truck.CurrentState == "Idle");
         levelButtons.ElementAtOrDefault(index)?.SelectLevel();
@@ -93,8 +94,6 @@ public partial class FoodTruckWorldMenuController
 
         yield return Wait.Frame;
         _initIndex = index + 1;
-        if (facingBack)
-            yield return Wait.For(HalfTurn());
     }
 
     /// <summary>Once the route is complete the truck drives back and forth for good.</summary>
