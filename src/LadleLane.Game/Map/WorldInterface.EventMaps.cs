@@ -1,4 +1,5 @@
 using LadleLane.Game.Events;
+using LadleLane.Game.Events.Festival;
 using LadleLane.Game.Events.Truck;
 
 namespace LadleLane.Game.Map;
@@ -10,12 +11,18 @@ public sealed partial class WorldInterface
     private readonly Dictionary<EVENT_TYPE, FoodTruckRewardsPanel> routeRewardsPanels = [];
     private readonly Dictionary<EVENT_TYPE, ExplainEventPanel> explainPanels = [];
     private FoodTruckWorldMenuController? explainingMap;
+    private FoodFestivalWorldMenuController? explainingFestival;
+    private ExplainEventPanel explainFoodFestivalPanel = null!;
 
     public EventMapButton FoodTruckButton { get; private set; } = null!;
 
     public EventMapButton FoodFestivalButton { get; private set; } = null!;
 
     public EventMapButton SeasonalButton { get; private set; } = null!;
+
+    public FoodFestivalLevelPanel FestivalLevelPanel { get; private set; } = null!;
+
+    public FoodFestivalRewardBar FestivalRewardBar { get; private set; } = null!;
 
     /// <summary>The level panel of a route's levels: the truck's, or the seasonal map's.</summary>
     public FoodTruckLevelPanel RouteLevelPanel(EVENT_TYPE kind) => routeLevelPanels[RouteOf(kind)];
@@ -85,6 +92,21 @@ public sealed partial class WorldInterface
         map.AcceptExplainFoodTruckPanel();
     }
 
+    public void OpenExplainFoodFestivalPanel(FoodFestivalWorldMenuController ffwmc)
+    {
+        explainingFestival = ffwmc;
+        explainFoodFestivalPanel.Show();
+    }
+
+    public void AcceptExplainFoodFestivalPanel()
+    {
+        if (explainingFestival is not { } map)
+            return;
+        explainingFestival = null;
+        explainFoodFestivalPanel.Close();
+        map.AcceptExplainFoodFestivalPanel();
+    }
+
     private static EVENT_TYPE RouteOf(EVENT_TYPE kind) => kind == EVENT_TYPE.FOODTRUCK ? EVENT_TYPE.FOODTRUCK : EVENT_TYPE.SEASONAL;
 
     private static void LoadCurrentWorld() => SceneLoader.LoadSceneWorld(Player.Progress.CurrentWorldIndex, allowSave: true);
@@ -96,6 +118,12 @@ public sealed partial class WorldInterface
         SeasonalButton = AddSideButton(SideSlot.Seasonal, EventMapButton.Build("SeasonalButton", "seasonal", Tone.Stop, OnHalloweenButton));
         AddRoutePanels(EVENT_TYPE.FOODTRUCK, "FoodTruck", "events/emblems#banner-truck");
         AddRoutePanels(EVENT_TYPE.SEASONAL, "Seasonal", "events/emblems#banner-seasonal");
+        FestivalLevelPanel = AddWindow(FoodFestivalLevelPanel.Build());
+        explainFoodFestivalPanel = AddWindow(ExplainEventPanel.Build("ExplainFoodFestivalPanel", "FoodFestival.Title", "events/emblems#banner-festival",
+            "FoodFestival.Explain", AcceptExplainFoodFestivalPanel));
+        FestivalRewardBar = Node.Add(FoodFestivalRewardBar.Build(Player.FoodFestivalData.LevelsForReward, Hub.FoodFestival.GetNumberOfLevels()))
+            .Pivoted(Anchor.Right).At(Anchor.Right, -Margin - 60, 70);
+        FestivalRewardBar.Node.SiblingIndex = windowLayer.SiblingIndex;
         AddToChain(ChainSlot.NewFoodTruck, AddWindow(NewFoodTruckPanel.Build<NewFoodTruckPanel>("NewFoodTruckPanel", "FoodTruck.Title", "events/emblems#banner-truck", "FoodTruck.New")));
     }
 
@@ -110,6 +138,7 @@ public sealed partial class WorldInterface
     {
         foreach (var button in new[] { FoodTruckButton, FoodFestivalButton, SeasonalButton })
             button.Button.Hide();
+        FestivalRewardBar.Hide();
         switch (Mode)
         {
             case WORLD_INTERFACE_MODE.WORLD:
@@ -128,6 +157,8 @@ public sealed partial class WorldInterface
             case WORLD_INTERFACE_MODE.FOOD_FESTIVAL:
                 PiggyBankController.SideButton.Hide();
                 FoodFestivalButton.BackForm();
+                FestivalRewardBar.UpdateRewardBar();
+                FestivalRewardBar.Show();
                 CurrencyPanel.DisableCoinBanner();
                 CurrencyPanel.EnableFoodFestivalPlatesBanner();
                 break;

@@ -1,4 +1,5 @@
 using LadleLane.Game.App;
+using LadleLane.Game.Events.Festival;
 using LadleLane.Game.Events.Truck;
 using LadleLane.Game.Map;
 using LadleLane.Game.Online.TitleData;
@@ -33,6 +34,31 @@ public static class EventShortcuts
 
         run.IsNew = !seen;
         return run;
+    }
+
+    /// <summary>Takes the calendar's festival, a week later if that one's has closed.</summary>
+    public static FoodFestivalData StartFestival(this HeadlessGame game, bool seen = true)
+    {
+        var hub = game.Hub;
+        hub.UnlockEvents();
+        var run = hub.PlayerData.FoodFestivalData;
+        for (var week = 0; week < 2 && !run.IsAvailable(); week++)
+        {
+            if (week > 0)
+                game.Time.Advance(TimeSpan.FromDays(7));
+            hub.FoodFestivalFromPlayFab(TitleDataJson.Read<PlayFabFoodFestival>(hub.Services.Calendar.Record("FoodFestival"))!);
+        }
+
+        if (seen)
+            run.NewPanelAccepted();
+        return run;
+    }
+
+    public static FoodFestivalWorldMenuController OpenFestivalMap(this HeadlessGame game)
+    {
+        game.SkipMapTutorials();
+        game.LoadScene(FoodFestivalWorldMenuController.SceneName, SCENE_LOADER_MODE.FOOD_FESTIVAL);
+        return game.WaitFor<FoodFestivalWorldMenuController>();
     }
 
     /// <summary>Loads the route's map through the loader and plays until its cover has gone.</summary>

@@ -54,6 +54,29 @@ public sealed class EventPages : IGalleryPages
             game.StartRoute();
             game.OpenMap().WorldInterface.WindowIn(LadleLane.Game.Map.ChainSlot.NewFoodTruck)!.OpenWindow();
         }),
+        new("festival-map", game =>
+        {
+            var run = game.StartFestival();
+            (run.Levels[0], run.Levels[1]) = (2, 1);
+            game.OpenFestivalMap();
+        }) { SettleSeconds = 2 },
+        new("festival-explain", game =>
+        {
+            game.StartFestival(seen: false);
+            game.OpenFestivalMap();
+        }) { SettleSeconds = 2 },
+        new("festival-level", game =>
+        {
+            game.StartFestival();
+            game.OpenFestivalMap();
+            game.Press("Stall1Level1");
+        }) { SettleSeconds = 2 },
+        new("festival-reward", game =>
+        {
+            var run = game.StartFestival();
+            (run.Levels[0], run.Levels[1]) = (3, 2);
+            game.OpenFestivalMap();
+        }) { SettleSeconds = 2.5f },
         new("truck-world-button", game =>
         {
             game.StartRoute();

@@ -1,4 +1,5 @@
 using LadleLane.Game.App.Start;
+using LadleLane.Game.Events.Festival;
 using LadleLane.Game.Events.Truck;
 using LadleLane.Game.Kitchen.Building;
 using LadleLane.Game.Map;
@@ -16,6 +17,7 @@ public static class SceneCatalogue
         GameController.StartScene => InitController.Build(),
         WorldSelectorController.SceneName => WorldSelectorController.Build(),
         FoodTruckWorldMenuController.SceneName => FoodTruckWorldMenuController.Build<FoodTruckWorldMenuController>(),
+        FoodFestivalWorldMenuController.SceneName => FoodFestivalWorldMenuController.Build(),
         _ when Array.FindIndex(GameController.Instance.WorldSettings, world => world.SceneName == name) is >= 0 and var index => WorldMenuController.Build(index),
         _ when RestaurantOf(name) is { } restaurant => KitchenBuilder.Build(restaurant),
         _ => null,

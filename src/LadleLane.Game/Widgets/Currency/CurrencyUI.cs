@@ -1,4 +1,5 @@
 using LadleLane.Game.App;
+using LadleLane.Game.Events.Festival;
 using LadleLane.Game.Events.Truck;
 using LadleLane.Game.Kitchen;
 using LadleLane.Game.Level.Lives;
@@ -112,6 +113,7 @@ public sealed partial class CurrencyUI : Component
         watched.EnergyData.OnEnergyChanged += UpdateLives;
         RestaurantLevelsDetails.OnInsufficientLives += PlusLivesButton;
         FoodTruckLevelPanel.OnInsufficientLives += PlusLivesButton;
+        FoodFestivalLevelPanel.OnInsufficientLives += PlusLivesButton;
         RefillLifePanel.OnFillHats += OnFillHats;
         RefillLifeVideoPanel.OnHatForRewarded += OnOneHat;
         Fill();
@@ -133,6 +135,7 @@ public sealed partial class CurrencyUI : Component
         watched.EnergyData.OnEnergyChanged -= UpdateLives;
         RestaurantLevelsDetails.OnInsufficientLives -= PlusLivesButton;
         FoodTruckLevelPanel.OnInsufficientLives -= PlusLivesButton;
+        FoodFestivalLevelPanel.OnInsufficientLives -= PlusLivesButton;
         RefillLifePanel.OnFillHats -= OnFillHats;
         RefillLifeVideoPanel.OnHatForRewarded -= OnOneHat;
         EndLifeAnimations();

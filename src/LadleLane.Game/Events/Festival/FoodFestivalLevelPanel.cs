@@ -1,0 +1,50 @@
+using LadleLane.Game.App;
+
+namespace LadleLane.Game.Events.Festival;
+
+/// <summary>The goals and rules of a festival level, and the button that starts it.</summary>
+public sealed partial class FoodFestivalLevelPanel : Component
+{
+    private LevelDifficultySO? currentEventLevel;
+    private int currentRestaurant;
+
+    /// <summary>Carries where the player asked: the currency bar offers lives.</summary>
+    public static event Action<string>? OnInsufficientLives;
+
+    private static GameController Hub => GameController.Instance;
+
+    public void UpdateLevelDetails(int restaurantIndex, int levelIndex, LevelDifficultySO eventLevel)
+    {
+        (currentEventLevel, currentRestaurant) = (eventLevel, restaurantIndex);
+        var restaurant = eventLevel.EventLevel!.Restaurant;
+        window.Title.Text = Localization.GetString(restaurant.LocalizationKey);
+        textCircle.Text = $"{levelIndex + 1}";
+        restaurantImage.SetPicture(restaurant.FoodIcons.FirstOrDefault());
+        goals.Draw(eventLevel);
+        boosts.Recommend(eventLevel);
+        this.Show();
+    }
+
+    /// <summary>A festival level costs a life, and plays in the restaurant's own kitchen.</summary>
+    public void PlaySelectedLevel()
+    {
+        if (currentEventLevel is not { EventLevel: { } eventLevel } level || SceneLoader.IsLoading)
+            return;
+        AudioManager.Instance.PlayUiClip("play");
+        var lives = Hub.PlayerData.EnergyData;
+        if (lives.CurrentEnergy <= 0)
+        {
+            closer.CloseWindow();
+            OnInsufficientLives?.Invoke("FoodFestivalJugaar");
+            return;
+        }
+
+        lives.SetCurrentEnergy(lives.CurrentEnergy - 1, callEvent: false);
+        Hub.CurrentLevel = level;
+        Hub.CurrentRestaurant = eventLevel.Restaurant;
+        Hub.FoodFestivalRestaurant = currentRestaurant;
+        Hub.AllowedCustomers = Hub.Customers.GetCustomers(0);
+        Hub.PlayerData.GameEvent.CheckSubscribe(eventLevel: true);
+        SceneLoader.LoadScene(eventLevel.Restaurant.SceneName, allowSave: true, mode: SCENE_LOADER_MODE.FOOD_FESTIVAL);
+    }
+}
