@@ -1,3 +1,4 @@
+using LadleLane.Game.Events.Objective;
 using LadleLane.Game.Events.Truck;
 
 namespace LadleLane.Game.Level;
@@ -9,7 +10,7 @@ public sealed class GiveUpWarning : Component
     private FoodTruckProgress? route;
 
     public static GiveUpWarning OfStreak(Action? stay, Action giveUp) =>
-        Build("GiveUp.Streak", Ui.Art("events/emblems#banner-streak", 480, 300), stay, giveUp).Named("BreakStreakWarning");
+        Build("GiveUp.Streak", new BreakStreakPanel(), stay, giveUp).Named("BreakStreakWarning");
 
     /// <summary>Shows on the route's row how far back the truck would go.</summary>
     public static GiveUpWarning OfFoodTruck(Action? stay, Action giveUp)

@@ -1,5 +1,6 @@
 using LadleLane.Game.App;
 using LadleLane.Game.Events.Festival;
+using LadleLane.Game.Events.Objective;
 using LadleLane.Game.Events.Truck;
 using LadleLane.Game.Map;
 using LadleLane.Game.Online.TitleData;
@@ -59,6 +60,22 @@ public static class EventShortcuts
         game.SkipMapTutorials();
         game.LoadScene(FoodFestivalWorldMenuController.SceneName, SCENE_LOADER_MODE.FOOD_FESTIVAL);
         return game.WaitFor<FoodFestivalWorldMenuController>();
+    }
+
+    /// <summary>Takes the calendar's objective event of this kind, moving the clock on by periods until it comes round.</summary>
+    public static GameEvent StartObjective(this HeadlessGame game, GAME_EVENT kind, int current = 0)
+    {
+        var hub = game.Hub;
+        hub.UnlockEvents();
+        for (var period = 0; period < 4 && hub.PlayerData.GameEvent.Type != kind; period++)
+        {
+            if (period > 0)
+                game.Time.Advance(TimeSpan.FromDays(3));
+            hub.PlayerData.SetEventFromPlayFab(new GameEvent(TitleDataJson.Read<SerializableGameEvent>(hub.Services.Calendar.Record("Event"))!));
+        }
+
+        hub.PlayerData.GameEvent.Current = current;
+        return hub.PlayerData.GameEvent;
     }
 
     /// <summary>Loads the route's map through the loader and plays until its cover has gone.</summary>

@@ -1,3 +1,4 @@
+using LadleLane.Game.Events.Objective;
 using LadleLane.Game.Events.Truck;
 
 namespace LadleLane.Playtest.Gallery;
@@ -77,6 +78,26 @@ public sealed class EventPages : IGalleryPages
             (run.Levels[0], run.Levels[1]) = (3, 2);
             game.OpenFestivalMap();
         }) { SettleSeconds = 2.5f },
+        .. Enum.GetValues<GAME_EVENT>().Where(kind => kind != GAME_EVENT.NONE).Select(kind => new GalleryPage($"event-{kind.ToString().ToLowerInvariant()}", game =>
+        {
+            game.StartObjective(kind, current: 2);
+            game.OpenMap().WorldInterface.GameEventWindow.OpenDefault();
+        })),
+        new("event-claim", game =>
+        {
+            game.StartObjective(GAME_EVENT.PLATE, current: 70);
+            game.OpenMap().WorldInterface.GameEventWindow.OpenThis(GameEventUIController.MODE.REWARDS, showPlayButton: true);
+        }),
+        new("event-streak-checkpoint", game =>
+        {
+            game.StartObjective(GAME_EVENT.STREAK, current: 3);
+            game.OpenMap().WorldInterface.GameEventWindow.OpenWindow();
+        }),
+        new("event-streak-lost", game =>
+        {
+            game.StartObjective(GAME_EVENT.STREAK);
+            game.OpenMap().WorldInterface.WindowIn(LadleLane.Game.Map.ChainSlot.LostStreak)!.OpenWindow();
+        }),
         new("truck-world-button", game =>
         {
             game.StartRoute();
