@@ -1,5 +1,6 @@
 using LadleLane.Game.Events;
 using LadleLane.Game.Events.Festival;
+using LadleLane.Game.Events.Seasonal;
 using LadleLane.Game.Events.Truck;
 
 namespace LadleLane.Game.Map;
@@ -51,7 +52,7 @@ public sealed partial class WorldInterface
         {
             case WORLD_INTERFACE_MODE.WORLD:
                 CancelFlux();
-                SceneLoader.LoadScene("FoodFestival", allowSave: true, mode: SCENE_LOADER_MODE.FOOD_FESTIVAL);
+                SceneLoader.LoadScene(FoodFestivalWorldMenuController.SceneName, allowSave: true, mode: SCENE_LOADER_MODE.FOOD_FESTIVAL);
                 break;
             case WORLD_INTERFACE_MODE.FOOD_FESTIVAL:
                 LoadCurrentWorld();
@@ -66,7 +67,7 @@ public sealed partial class WorldInterface
             case WORLD_INTERFACE_MODE.WORLD:
                 CancelFlux();
                 if (Player.SeasonalEventData.IsAvailable())
-                    SceneLoader.LoadScene("Seasonal", allowSave: true, mode: SCENE_LOADER_MODE.SEASONAL);
+                    SceneLoader.LoadScene(SeasonalWorldMenuController.SeasonalScene, allowSave: true, mode: SCENE_LOADER_MODE.SEASONAL);
                 else
                     PopUpManager.instance.PromptPopUp(Localization.GetString("ChristmasEvent.LockTittle"), Localization.GetString("ChristmasEvent.LockDescription"));
                 break;
@@ -125,6 +126,7 @@ public sealed partial class WorldInterface
             .Pivoted(Anchor.Right).At(Anchor.Right, -Margin - 60, 70);
         FestivalRewardBar.Node.SiblingIndex = windowLayer.SiblingIndex;
         AddToChain(ChainSlot.NewFoodTruck, AddWindow(NewFoodTruckPanel.Build<NewFoodTruckPanel>("NewFoodTruckPanel", "FoodTruck.Title", "events/emblems#banner-truck", "FoodTruck.New")));
+        AddToChain(ChainSlot.NewSeasonal, AddWindow(NewFoodTruckPanel.Build<NewSeasonalPanel>("NewSeasonalPanel", "Seasonal.Title", "events/emblems#banner-seasonal", "Seasonal.New")));
     }
 
     private void AddRoutePanels(EVENT_TYPE kind, string name, string banner)

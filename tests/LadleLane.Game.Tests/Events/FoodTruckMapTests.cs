@@ -1,3 +1,4 @@
+using LadleLane.Game.Events.Seasonal;
 using LadleLane.Game.Events.Truck;
 using LadleLane.Game.Map;
 
@@ -56,6 +57,40 @@ public sealed class FoodTruckMapTests : IDisposable
         Assert.Equal(gems + game.Hub.FoodTruck.FinishReward.Gems, game.Player.Inventory.Gems);
         Assert.True(game.Sees("FinishObjects"));
         Assert.False(game.Sees("Plate"));
+    }
+
+    [Fact]
+    public void While_both_routes_run_the_seasonal_map_shows_and_pays_its_own()
+    {
+        var truck = game.StartRoute();
+        var today = DateOnly.FromDateTime(game.Hub.GetTimeToday());
+        var worlds = game.Hub.WorldSettings;
+        game.Hub.SeasonalEventFromPlayFab(new(new FoodTruckToJSON(today.AddDays(-1), today.AddDays(2), game.Hub.SeasonalEvent, worlds), worlds));
+        var seasonal = game.Player.SeasonalEventData;
+        seasonal.IsNew = false;
+        while (seasonal.CheckGiveReward() < 0)
+            seasonal.PassCurrentLevel();
+
+        game.OpenRouteMap(SeasonalWorldMenuController.SeasonalScene);
+        game.Press("RouteRewardPanel/Claim");
+        game.PlayUntil(() => game.CanPress("RouteLevelPanel/Play"));
+
+        Assert.Equal((1, 0), (seasonal.GivenReward.Count(given => given), truck.GivenReward.Count(given => given)));
+        Assert.Contains($"Level {seasonal.CurrentLevel + 1}", game.Texts(game.Active<FoodTruckLevelPanel>()));
+    }
+
+    [Fact]
+    public void In_winter_the_seasonal_map_has_no_truck_and_opens_the_current_level_at_once()
+    {
+        game.Time.UtcNow = new DateTime(2027, 12, 20, 12, 0, 0, DateTimeKind.Utc);
+        game.StartRoute(EVENT_TYPE.SEASONAL);
+
+        var map = game.OpenRouteMap(SeasonalWorldMenuController.SeasonalScene);
+        game.Play(1);
+
+        Assert.IsType<ChristmasWorldMenuController>(map);
+        Assert.False(game.Sees("Truck"));
+        Assert.True(game.CanPress("RouteLevelPanel/Play"));
     }
 
     [Theory]

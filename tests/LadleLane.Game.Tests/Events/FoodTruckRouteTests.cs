@@ -13,15 +13,17 @@ public sealed class FoodTruckRouteTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void The_robot_drives_the_whole_route_from_the_world_map_and_back_claiming_each_reward_once()
+    [Theory]
+    [InlineData(EVENT_TYPE.FOODTRUCK, "FoodTruckButton")]
+    [InlineData(EVENT_TYPE.SEASONAL, "SeasonalButton")]
+    public void The_robot_drives_the_whole_route_from_the_world_map_and_back_claiming_each_reward_once(EVENT_TYPE kind, string button)
     {
-        var run = game.StartRoute();
-        var route = game.Hub.FoodTruck;
+        var run = game.StartRoute(kind);
+        var route = run.FoodTruckLevels;
         var gemsBefore = game.Player.Inventory.Gems;
         var lives = game.Player.EnergyData.CurrentEnergy;
         game.OpenMap();
-        game.Press("FoodTruckButton");
+        game.Press(button);
 
         var claims = new List<int>();
         for (var steps = 0; !run.FinalRewardGiven; steps++)
@@ -31,7 +33,7 @@ public sealed class FoodTruckRouteTests : IDisposable
         }
 
         game.Play(3);
-        game.Press("SeasonalButton");
+        game.Press(game.CanPress("SeasonalButton") ? "SeasonalButton" : "FoodTruckButton");
         game.WaitFor<WorldMenuController>();
 
         var rewarded = route.Levels.Index().Where(level => level.Item.EventLevel!.HasReward).Select(level => level.Index);

@@ -1,4 +1,5 @@
 using LadleLane.Game.Events.Objective;
+using LadleLane.Game.Events.Seasonal;
 using LadleLane.Game.Events.Truck;
 
 namespace LadleLane.Playtest.Gallery;
@@ -97,6 +98,37 @@ public sealed class EventPages : IGalleryPages
         {
             game.StartObjective(GAME_EVENT.STREAK);
             game.OpenMap().WorldInterface.WindowIn(LadleLane.Game.Map.ChainSlot.LostStreak)!.OpenWindow();
+        }),
+        new("seasonal-map", game =>
+        {
+            var run = game.StartRoute(EVENT_TYPE.SEASONAL);
+            while (run.CurrentLevel < 4)
+                run.PassCurrentLevel();
+            while (run.CheckGiveReward() >= 0)
+                run.RewardGiven();
+            game.OpenRouteMap(SeasonalWorldMenuController.SeasonalScene);
+            game.Press("RouteLevelPanel/Close");
+        }) { SettleSeconds = 2 },
+        new("seasonal-level", game =>
+        {
+            game.StartRoute(EVENT_TYPE.SEASONAL);
+            game.OpenRouteMap(SeasonalWorldMenuController.SeasonalScene);
+        }) { SettleSeconds = 4 },
+        new("christmas-map", game =>
+        {
+            game.Time.UtcNow = new DateTime(2027, 12, 20, 12, 0, 0, DateTimeKind.Utc);
+            var run = game.StartRoute(EVENT_TYPE.SEASONAL);
+            while (run.CurrentLevel < 6)
+                run.PassCurrentLevel();
+            while (run.CheckGiveReward() >= 0)
+                run.RewardGiven();
+            game.OpenRouteMap(SeasonalWorldMenuController.SeasonalScene);
+            game.Press("RouteLevelPanel/Close");
+        }) { SettleSeconds = 2 },
+        new("seasonal-announcement", game =>
+        {
+            game.StartRoute(EVENT_TYPE.SEASONAL);
+            game.OpenMap().WorldInterface.WindowIn(LadleLane.Game.Map.ChainSlot.NewSeasonal)!.OpenWindow();
         }),
         new("truck-world-button", game =>
         {

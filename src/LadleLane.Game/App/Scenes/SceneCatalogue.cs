@@ -1,5 +1,6 @@
 using LadleLane.Game.App.Start;
 using LadleLane.Game.Events.Festival;
+using LadleLane.Game.Events.Seasonal;
 using LadleLane.Game.Events.Truck;
 using LadleLane.Game.Kitchen.Building;
 using LadleLane.Game.Map;
@@ -18,6 +19,7 @@ public static class SceneCatalogue
         WorldSelectorController.SceneName => WorldSelectorController.Build(),
         FoodTruckWorldMenuController.SceneName => FoodTruckWorldMenuController.Build<FoodTruckWorldMenuController>(),
         FoodFestivalWorldMenuController.SceneName => FoodFestivalWorldMenuController.Build(),
+        SeasonalWorldMenuController.SeasonalScene => SeasonalWorldMenuController.BuildForSeason(),
         _ when Array.FindIndex(GameController.Instance.WorldSettings, world => world.SceneName == name) is >= 0 and var index => WorldMenuController.Build(index),
         _ when RestaurantOf(name) is { } restaurant => KitchenBuilder.Build(restaurant),
         _ => null,

@@ -9,7 +9,7 @@ public partial class FoodTruckWorldMenuController
     protected const float MinScale = 0.6f;
 
     /// <summary>The share of a drive covered each second.</summary>
-    private const float TruckSpeed = 0.8f;
+    protected const float TruckSpeed = 0.8f;
 
     /// <summary>The share of a drive after which the truck brakes.</summary>
     private const float BrakePercent = 0.8f;

@@ -15,6 +15,9 @@ public partial class FoodTruckWorldMenuController : Component
 
     private bool isSetUp;
 
+    /// <summary>The map's run was open when it was built.</summary>
+    protected bool IsSetUp => isSetUp;
+
     /// <summary>There from the map's first frame on.</summary>
     public WorldInterface WorldInterface { get; private set; } = null!;
 
