@@ -2,6 +2,7 @@ using LadleLane.Game.Events;
 using LadleLane.Game.Events.Festival;
 using LadleLane.Game.Events.Seasonal;
 using LadleLane.Game.Events.Truck;
+using LadleLane.Game.Online.TitleData;
 
 namespace LadleLane.Game.Map;
 
@@ -137,6 +138,24 @@ public sealed partial class WorldInterface
     }
 
     partial void InitEventMaps()
+    {
+        ShowEventMapButtons();
+
+        // A calendar that turns over while the map is shown brings its route's button with the title data.
+        if (Mode == WORLD_INTERFACE_MODE.WORLD)
+            WhileShown(() => PlayFabTitleData.OnTitleDataUpdated += RefreshEventMapButtons, () => PlayFabTitleData.OnTitleDataUpdated -= RefreshEventMapButtons);
+    }
+
+    // The update is announced before the calendars of the same answer have been taken.
+    private void RefreshEventMapButtons() => Run(ShowEventMapButtonsNextFrame());
+
+    private IEnumerator<Wait> ShowEventMapButtonsNextFrame()
+    {
+        yield return Wait.Frame;
+        ShowEventMapButtons();
+    }
+
+    private void ShowEventMapButtons()
     {
         foreach (var button in new[] { FoodTruckButton, FoodFestivalButton, SeasonalButton })
             button.Button.Hide();

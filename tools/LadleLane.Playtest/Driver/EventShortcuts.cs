@@ -3,6 +3,7 @@ using LadleLane.Game.Events.Festival;
 using LadleLane.Game.Events.Objective;
 using LadleLane.Game.Events.Truck;
 using LadleLane.Game.Map;
+using LadleLane.Game.Online.Account;
 using LadleLane.Game.Online.TitleData;
 
 namespace LadleLane.Playtest.Driver;
@@ -76,6 +77,13 @@ public static class EventShortcuts
 
         hub.PlayerData.GameEvent.Current = current;
         return hub.PlayerData.GameEvent;
+    }
+
+    /// <summary>Signs in to the backend, whose title data carries the event calendars.</summary>
+    public static void LogInToBackend(this HeadlessGame game)
+    {
+        PlayFabController.Instance.LogIn();
+        game.PlayUntil(() => PlayFabController.Instance.IsUserLogged);
     }
 
     /// <summary>Loads the route's map through the loader and plays until its cover has gone.</summary>
