@@ -124,7 +124,7 @@ public sealed partial class WorldInterface
         explainFoodFestivalPanel = AddWindow(ExplainEventPanel.Build("ExplainFoodFestivalPanel", "FoodFestival.Title", "events/emblems#banner-festival",
             "FoodFestival.Explain", AcceptExplainFoodFestivalPanel));
         FestivalRewardBar = Node.Add(FoodFestivalRewardBar.Build(Player.FoodFestivalData.LevelsForReward, Hub.FoodFestival.GetNumberOfLevels()))
-            .Pivoted(Anchor.Right).At(Anchor.Right, -Margin - 60, 70);
+            .Pivoted(Anchor.Right).At(Anchor.Right, -Margin - 90, 70);
         FestivalRewardBar.Node.SiblingIndex = windowLayer.SiblingIndex;
         AddToChain(ChainSlot.NewFoodTruck, AddWindow(NewFoodTruckPanel.Build<NewFoodTruckPanel>("NewFoodTruckPanel", "FoodTruck.Title", "events/emblems#banner-truck", "FoodTruck.New")));
         AddToChain(ChainSlot.NewSeasonal, AddWindow(NewFoodTruckPanel.Build<NewSeasonalPanel>("NewSeasonalPanel", "Seasonal.Title", "events/emblems#banner-seasonal", "Seasonal.New")));

@@ -3,8 +3,9 @@ using LadleLane.Game.App;
 namespace LadleLane.Game.Events.Festival;
 
 /// <summary>The goals and rules of a festival level, and the button that starts it.</summary>
-public sealed partial class FoodFestivalLevelPanel : Component
+public sealed class FoodFestivalLevelPanel : Component
 {
+    private EventLevelDetails details = null!;
     private LevelDifficultySO? currentEventLevel;
     private int currentRestaurant;
 
@@ -17,12 +18,15 @@ public sealed partial class FoodFestivalLevelPanel : Component
     {
         (currentEventLevel, currentRestaurant) = (eventLevel, restaurantIndex);
         var restaurant = eventLevel.EventLevel!.Restaurant;
-        window.Title.Text = Localization.GetString(restaurant.LocalizationKey);
-        textCircle.Text = $"{levelIndex + 1}";
-        restaurantImage.SetPicture(restaurant.FoodIcons.FirstOrDefault());
-        goals.Draw(eventLevel);
-        boosts.Recommend(eventLevel);
+        details.Draw(Localization.GetString(restaurant.LocalizationKey), levelIndex, Theme.Piece("round", Tone.Premium), restaurant.FoodIcons.FirstOrDefault(), eventLevel);
         this.Show();
+    }
+
+    public static FoodFestivalLevelPanel Build()
+    {
+        var panel = new FoodFestivalLevelPanel();
+        panel.details = EventLevelDetails.Build(panel, "FestivalLevelPanel", Tone.Premium, panel.PlaySelectedLevel);
+        return panel;
     }
 
     /// <summary>A festival level costs a life, and plays in the restaurant's own kitchen.</summary>
@@ -34,7 +38,7 @@ public sealed partial class FoodFestivalLevelPanel : Component
         var lives = Hub.PlayerData.EnergyData;
         if (lives.CurrentEnergy <= 0)
         {
-            closer.CloseWindow();
+            details.Closer.CloseWindow();
             OnInsufficientLives?.Invoke("FoodFestivalJugaar");
             return;
         }

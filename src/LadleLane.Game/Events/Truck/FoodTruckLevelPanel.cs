@@ -1,12 +1,12 @@
 using LadleLane.Game.App;
-using LadleLane.Game.Map.Levels;
 using LadleLane.Game.Rewards.Achievements;
 
 namespace LadleLane.Game.Events.Truck;
 
 /// <summary>The goals and rules of the route level to play, and the button that starts it.</summary>
-public sealed partial class FoodTruckLevelPanel : Component
+public sealed class FoodTruckLevelPanel : Component
 {
+    private EventLevelDetails details = null!;
     private LevelDifficultySO? currentEventLevel;
     private FoodTruckWorldMenuController foodTruckWorldMenuController = null!;
 
@@ -18,13 +18,16 @@ public sealed partial class FoodTruckLevelPanel : Component
     public void UpdateLevelDetails(int levelIndex, LevelDifficultySO eventLevel, FoodTruckWorldMenuController map)
     {
         (currentEventLevel, foodTruckWorldMenuController) = (eventLevel, map);
-        window.Title.Text = $"{Localization.GetString("Label.Level")} {levelIndex + 1}";
-        textCircle.Text = $"{levelIndex + 1}";
-        levelCircle.SetPicture(eventLevel.EventLevel is { PlateLevel: true } ? FoodTruckWorldMenuController.CheckpointCircle : FoodTruckWorldMenuController.NormalCircle);
-        kitchen.SetPicture(eventLevel.EventLevel!.Restaurant.Logo);
-        goals.Draw(eventLevel);
-        boosts.Recommend(eventLevel);
+        var circle = eventLevel.EventLevel is { PlateLevel: true } ? FoodTruckWorldMenuController.CheckpointCircle : FoodTruckWorldMenuController.NormalCircle;
+        details.Draw($"{Localization.GetString("Label.Level")} {levelIndex + 1}", levelIndex, circle, eventLevel.EventLevel!.Restaurant.Logo, eventLevel);
         this.Show();
+    }
+
+    public static FoodTruckLevelPanel Build()
+    {
+        var panel = new FoodTruckLevelPanel();
+        panel.details = EventLevelDetails.Build(panel, "RouteLevelPanel", Tone.Info, panel.PlaySelectedLevel);
+        return panel;
     }
 
     public void PlaySelectedLevel()
@@ -36,7 +39,7 @@ public sealed partial class FoodTruckLevelPanel : Component
         var lives = Hub.PlayerData.EnergyData;
         if (lives.CurrentEnergy <= 0)
         {
-            closer.CloseWindow();
+            details.Closer.CloseWindow();
             OnInsufficientLives?.Invoke("Jugar");
             return;
         }
