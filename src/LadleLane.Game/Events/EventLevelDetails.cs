@@ -1,3 +1,4 @@
+using LadleLane.Game.App;
 using LadleLane.Game.Map.Levels;
 
 namespace LadleLane.Game.Events;
@@ -31,6 +32,22 @@ public sealed class EventLevelDetails
         details.Window.Frame.At(0, -40);
         owner.Node.Named(name);
         return details;
+    }
+
+    /// <summary>
+    /// Whether the level may start: not while a scene loads, since a second press must not start it twice, and not without a
+    /// life, when the panel closes for the lives offer.
+    /// </summary>
+    public bool MayStart(string source, Action<string>? onInsufficientLives)
+    {
+        if (SceneLoader.IsLoading)
+            return false;
+        AudioManager.Instance.PlayUiClip("play");
+        if (GameController.Instance.PlayerData.EnergyData.CurrentEnergy > 0)
+            return true;
+        Closer.CloseWindow();
+        onInsufficientLives?.Invoke(source);
+        return false;
     }
 
     public void Draw(string title, int levelIndex, string circle, string? picture, LevelDifficultySO level)

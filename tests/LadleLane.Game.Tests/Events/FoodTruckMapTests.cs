@@ -40,10 +40,7 @@ public sealed class FoodTruckMapTests : IDisposable
     public void A_finished_route_offers_its_final_reward_on_arrival_and_from_the_hubs_play_button()
     {
         var run = game.StartRoute();
-        while (!run.Finished)
-            run.PassCurrentLevel();
-        while (run.CheckGiveReward() >= 0)
-            run.RewardGiven();
+        run.PassTo(run.FoodTruckLevels.Levels.Length);
         var gems = game.Player.Inventory.Gems;
 
         var map = game.OpenRouteMap();

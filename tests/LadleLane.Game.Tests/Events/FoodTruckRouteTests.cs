@@ -84,10 +84,7 @@ public sealed class FoodTruckRouteTests : IDisposable
     private FoodTruckData StartOnLevel(int level)
     {
         var run = game.StartRoute();
-        while (run.CurrentLevel < level)
-            run.PassCurrentLevel();
-        while (run.CheckGiveReward() >= 0)
-            run.RewardGiven();
+        run.PassTo(level);
         game.OpenRouteMap();
         game.Press("RouteLevelPanel/Play");
         return run;

@@ -38,6 +38,16 @@ public static class EventShortcuts
         return run;
     }
 
+    /// <summary>Passes the route's levels up to this one, with the rewards on the way claimed unless asked otherwise.</summary>
+    public static FoodTruckData PassTo(this FoodTruckData run, int level, bool claimRewards = true)
+    {
+        while (run.CurrentLevel < level)
+            run.PassCurrentLevel();
+        while (claimRewards && run.CheckGiveReward() >= 0)
+            run.RewardGiven();
+        return run;
+    }
+
     /// <summary>Takes the calendar's festival, a week later if that one's has closed.</summary>
     public static FoodFestivalData StartFestival(this HeadlessGame game, bool seen = true)
     {

@@ -16,18 +16,14 @@ public sealed class EventPages : IGalleryPages
         new("truck-map-route", game =>
         {
             var run = game.StartRoute();
-            while (run.CurrentLevel < 5)
-                run.PassCurrentLevel();
-            while (run.CheckGiveReward() >= 0)
-                run.RewardGiven();
+            run.PassTo(5);
             game.OpenRouteMap();
             game.Press("RouteLevelPanel/Close");
         }) { SettleSeconds = 2 },
         new("truck-map-far", game =>
         {
             var run = game.StartRoute();
-            while (run.CurrentLevel < 12)
-                run.PassCurrentLevel();
+            run.PassTo(12, claimRewards: false);
             game.OpenRouteMap();
         }) { SettleSeconds = 4 },
         new("truck-explain", game =>
@@ -45,10 +41,7 @@ public sealed class EventPages : IGalleryPages
         new("truck-final-reward", game =>
         {
             var run = game.StartRoute();
-            while (!run.Finished)
-                run.PassCurrentLevel();
-            while (run.CheckGiveReward() >= 0)
-                run.RewardGiven();
+            run.PassTo(run.FoodTruckLevels.Levels.Length);
             game.OpenRouteMap();
         }) { SettleSeconds = 2 },
         new("truck-announcement", game =>
@@ -102,10 +95,7 @@ public sealed class EventPages : IGalleryPages
         new("seasonal-map", game =>
         {
             var run = game.StartRoute(EVENT_TYPE.SEASONAL);
-            while (run.CurrentLevel < 4)
-                run.PassCurrentLevel();
-            while (run.CheckGiveReward() >= 0)
-                run.RewardGiven();
+            run.PassTo(4);
             game.OpenRouteMap(SeasonalWorldMenuController.SeasonalScene);
             game.Press("RouteLevelPanel/Close");
         }) { SettleSeconds = 2 },
@@ -118,10 +108,7 @@ public sealed class EventPages : IGalleryPages
         {
             game.Time.UtcNow = new DateTime(2027, 12, 20, 12, 0, 0, DateTimeKind.Utc);
             var run = game.StartRoute(EVENT_TYPE.SEASONAL);
-            while (run.CurrentLevel < 6)
-                run.PassCurrentLevel();
-            while (run.CheckGiveReward() >= 0)
-                run.RewardGiven();
+            run.PassTo(6);
             game.OpenRouteMap(SeasonalWorldMenuController.SeasonalScene);
             game.Press("RouteLevelPanel/Close");
         }) { SettleSeconds = 2 },

@@ -32,17 +32,10 @@ public sealed class FoodFestivalLevelPanel : Component
     /// <summary>A festival level costs a life, and plays in the restaurant's own kitchen.</summary>
     public void PlaySelectedLevel()
     {
-        if (currentEventLevel is not { EventLevel: { } eventLevel } level || SceneLoader.IsLoading)
+        if (currentEventLevel is not { EventLevel: { } eventLevel } level || !details.MayStart("FoodFestivalJugaar", OnInsufficientLives))
             return;
-        AudioManager.Instance.PlayUiClip("play");
-        var lives = Hub.PlayerData.EnergyData;
-        if (lives.CurrentEnergy <= 0)
-        {
-            details.Closer.CloseWindow();
-            OnInsufficientLives?.Invoke("FoodFestivalJugaar");
-            return;
-        }
 
+        var lives = Hub.PlayerData.EnergyData;
         lives.SetCurrentEnergy(lives.CurrentEnergy - 1, callEvent: false);
         Hub.CurrentLevel = level;
         Hub.CurrentRestaurant = eventLevel.Restaurant;

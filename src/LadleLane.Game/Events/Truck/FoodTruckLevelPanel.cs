@@ -32,17 +32,8 @@ public sealed class FoodTruckLevelPanel : Component
 
     public void PlaySelectedLevel()
     {
-        // A second press, before the loading cover is up, must not start the level twice.
-        if (currentEventLevel is not { EventLevel: { } eventLevel } level || SceneLoader.IsLoading)
+        if (currentEventLevel is not { EventLevel: { } eventLevel } level || !details.MayStart("Jugar", OnInsufficientLives))
             return;
-        AudioManager.Instance.PlayUiClip("play");
-        var lives = Hub.PlayerData.EnergyData;
-        if (lives.CurrentEnergy <= 0)
-        {
-            details.Closer.CloseWindow();
-            OnInsufficientLives?.Invoke("Jugar");
-            return;
-        }
 
         Hub.CurrentLevel = level;
         Hub.CurrentRestaurant = eventLevel.Restaurant;
