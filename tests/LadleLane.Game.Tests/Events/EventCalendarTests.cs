@@ -90,4 +90,19 @@ public sealed class EventCalendarTests
         Assert.Same(map, game.Active<FoodTruckWorldMenuController>());
         Assert.True(game.CanPress("RouteLevelPanel/Play"));
     }
+
+    [Fact]
+    public void A_route_that_ends_while_the_world_map_is_shown_loses_its_button_within_a_second()
+    {
+        using var game = HeadlessGame.Ready();
+        var run = game.StartRoute();
+        var button = game.OpenMap().WorldInterface.FoodTruckButton.Button;
+        game.Play(1);
+        Assert.True(button.Node.IsShown);
+
+        game.Time.Advance(run.EndDate - game.Hub.GetTimeWithLocalZoneOffset() + TimeSpan.FromSeconds(1));
+        game.Play(1.1f);
+
+        Assert.False(button.Node.IsShown);
+    }
 }
