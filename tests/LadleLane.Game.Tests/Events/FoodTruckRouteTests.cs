@@ -1,3 +1,4 @@
+using LadleLane.Game.Events.Seasonal;
 using LadleLane.Game.Events.Truck;
 using LadleLane.Game.Kitchen;
 using LadleLane.Game.Level.Offers;
@@ -78,6 +79,25 @@ public sealed class FoodTruckRouteTests : IDisposable
 
         Assert.Equal(6, run.CurrentLevel);
         Assert.Same(game.Hub.FoodTruck.Levels[5], game.Hub.CurrentLevel);
+    }
+
+    [Fact]
+    public void A_lost_seasonal_level_costs_its_life_counts_an_attempt_and_keeps_the_player_on_it()
+    {
+        var run = game.StartRoute(EVENT_TYPE.SEASONAL).PassTo(5);
+        game.OpenRouteMap(SeasonalWorldMenuController.SeasonalScene);
+        var lives = game.Player.EnergyData.CurrentEnergy;
+        game.Press("RouteLevelPanel/Play");
+
+        game.PlayUntil(() => game.Hub.LoseReason != LoseReason.None, limitSeconds: 400);
+        game.Press(game.WaitForOffer().Node.Find("Close")!);
+        game.PlayUntil(() => game.CanPress("LosePanel/Close"));
+        game.Press("LosePanel/Close");
+        game.PlayUntil(() => game.CanPress("RouteLevelPanel/Play"));
+
+        Assert.Equal((5, 1), (run.CurrentLevel, run.Attempts[5]));
+        Assert.Equal(lives - 1, game.Player.EnergyData.CurrentEnergy);
+        Assert.Contains("Level 6", game.Texts(game.Active<FoodTruckLevelPanel>()));
     }
 
     /// <summary>Opens the route's map on a level past its first checkpoint, the rewards before it claimed, and starts it.</summary>

@@ -67,4 +67,17 @@ public sealed class GameEventWindowTests : IDisposable
         Assert.Equal(gems + run.Rewards[^1].Gems, game.Player.Inventory.Gems);
         Assert.False(game.Sees("GameEventWindow"));
     }
+
+    [Fact]
+    public void The_window_closes_when_its_reward_routine_ended_on_its_first_step()
+    {
+        game.StartObjective(GAME_EVENT.PLATE, current: 20);
+        game.OpenMap();
+
+        Window.OpenWindow();
+        game.Press("GameEventWindow/Close");
+        game.Play(1);
+
+        Assert.False(game.Sees("GameEventWindow"));
+    }
 }
