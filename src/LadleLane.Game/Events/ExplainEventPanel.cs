@@ -10,7 +10,7 @@ public sealed class ExplainEventPanel : Component
     {
         var panel = new ExplainEventPanel();
         panel.closer = Ui.Window(title, panel,
-                Ui.Art(banner, 600, 360),
+                Ui.Art(banner, 500, 300),
                 Ui.Body(text, 640),
                 Ui.Button("Label.Accept", Tone.Go, accept).Named("Accept").Moving(Motions.Pulse))
             .WithRibbon(Tone.Info, 700).WithCloser(closeButton: false);

@@ -8,7 +8,7 @@ public partial class NewFoodTruckPanel
     {
         var panel = new T();
         Ui.Window(title, panel,
-                Ui.Art(banner, 600, 360),
+                Ui.Art(banner, 500, 300),
                 Ui.Body(text, 640),
                 Ui.Pill("clock", panel.foodTruckCountdown = Ui.Outlined(size: 34), 300),
                 Ui.Button("Event.Go", Tone.Go, panel.GoToMap).Named("Go").Moving(Motions.Pulse))
