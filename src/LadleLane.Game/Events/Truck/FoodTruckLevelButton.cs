@@ -77,21 +77,15 @@ public sealed partial class FoodTruckLevelButton : Component
         rewardsParent.Hide();
     }
 
-    /// <summary>Opens the box, then hands its reward to the map.</summary>
+    /// <summary>Opens the box, and at once hands its reward to the map.</summary>
     public void RewardBoxOpenAnim()
     {
         rewardBoxAnimator.SetBool("Given", true);
-        Run(GiveReward());
+        _ftwmc.GiveCheckpointReward(_eventLevel.EventLevel!.Reward!);
     }
 
     /// <summary>Lets the button pop in as it is revealed.</summary>
     public void EnableAppearAnimator() => levelAppearAnimator.Play("Appear");
-
-    private IEnumerator<Wait> GiveReward()
-    {
-        _ftwmc.GiveCheckpointReward(_eventLevel.EventLevel!.Reward!);
-        yield break;
-    }
 
     private void FillRewardBox()
     {
