@@ -1,6 +1,7 @@
 using LadleLane.Game.Events.Seasonal;
 using LadleLane.Game.Events.Truck;
 using LadleLane.Game.Map;
+using LadleLane.Game.Online.TitleData;
 
 namespace LadleLane.Game.Tests.Events;
 
@@ -88,6 +89,35 @@ public sealed class FoodTruckMapTests : IDisposable
         Assert.IsType<ChristmasWorldMenuController>(map);
         Assert.False(game.Sees("Truck"));
         Assert.True(game.CanPress("RouteLevelPanel/Play"));
+    }
+
+    [Fact]
+    public void A_seasonal_route_not_yet_open_to_the_player_shows_its_button_and_a_lock_instead_of_its_map()
+    {
+        var record = TitleDataJson.Read<PlayFabFoodTruck>(game.Hub.Services.Calendar.Record("Christmas"))!;
+        game.Hub.SeasonalEventFromPlayFab(record);
+        game.Hub.Enter();
+
+        game.OpenMap();
+        game.Press("SeasonalButton");
+        game.Play(1);
+
+        Assert.False(game.Player.SeasonalEventData.IsAvailable());
+        Assert.Contains("Coming soon", game.Texts());
+        Assert.NotNull(game.Active<WorldMenuController>());
+    }
+
+    [Fact]
+    public void The_seasonal_announcement_stops_once_the_routes_final_reward_is_claimed()
+    {
+        var run = game.StartRoute(EVENT_TYPE.SEASONAL);
+        var announcement = game.OpenMap().WorldInterface.WindowIn(ChainSlot.NewSeasonal)!;
+        Assert.True(announcement.ShouldShow());
+
+        run.PassTo(run.FoodTruckLevels.Levels.Length);
+        run.FinalRewardGiven = true;
+
+        Assert.False(announcement.ShouldShow());
     }
 
     [Theory]
