@@ -1,17 +1,31 @@
+using LadleLane.Game.Events.Objective;
+using LadleLane.Game.Events.Truck;
+
 namespace LadleLane.Game.Level;
 
 /// <summary>Shows what giving up the level would cost, and asks once more.</summary>
 public sealed class GiveUpWarning : Component
 {
     private Window window = null!;
+    private FoodTruckProgress? route;
 
     public static GiveUpWarning OfStreak(Action? stay, Action giveUp) =>
-        Build("GiveUp.Streak", Ui.Art("events/emblems#banner-streak", 480, 300), stay, giveUp).Named("BreakStreakWarning");
+        Build("GiveUp.Streak", new BreakStreakPanel(), stay, giveUp).Named("BreakStreakWarning");
 
-    public static GiveUpWarning OfFoodTruck(Action? stay, Action giveUp) =>
-        Build("GiveUp.FoodTruck", Ui.Art("events/emblems#banner-truck", 480, 300), stay, giveUp).Named("FoodTruckWarning");
+    /// <summary>Shows on the route's row how far back the truck would go.</summary>
+    public static GiveUpWarning OfFoodTruck(Action? stay, Action giveUp)
+    {
+        var route = FoodTruckProgress.Build();
+        var warning = Build("GiveUp.FoodTruck", route, stay, giveUp).Named("FoodTruckWarning");
+        warning.route = route;
+        return warning;
+    }
 
-    public void Open() => window.Open();
+    public void Open()
+    {
+        window.Open();
+        route?.UpdateFoodTruckLevelsForExtraChancePanel();
+    }
 
     private static GiveUpWarning Build(string messageKey, IElement stake, Action? stay, Action giveUp)
     {

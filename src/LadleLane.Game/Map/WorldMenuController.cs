@@ -1,4 +1,5 @@
 using LadleLane.Game.App;
+using LadleLane.Game.Events.Objective;
 using LadleLane.Game.Map.Buildings;
 using LadleLane.Game.Map.Levels;
 using LadleLane.Game.Map.Panels;
@@ -66,6 +67,7 @@ public sealed partial class WorldMenuController(int myWorldIndex) : Component
         DailyQuestController.OnFindLevelForQuest += FindLevelForQuest;
         NewRestaurantPanel.OnNewRestaurantUnlocked += UnlockOverriddenRestaurant;
         PlayFabTitleData.OnTitleDataUpdated += UpdateRestaurantSOWithRemoteConfig;
+        GameEventUIController.OnRequestOpenRestaurant += OpenRestaurantForGameEvent;
     }
 
     protected override void Started()
@@ -96,6 +98,7 @@ public sealed partial class WorldMenuController(int myWorldIndex) : Component
         NewRestaurantPanel.OnNewRestaurantUnlocked -= UnlockOverriddenRestaurant;
         PlayFabTitleData.OnTitleDataUpdated -= UpdateRestaurantSOWithRemoteConfig;
         SceneLoader.OnLoadSceneHide -= OnCoverHidden;
+        GameEventUIController.OnRequestOpenRestaurant -= OpenRestaurantForGameEvent;
     }
 
     private void RefreshWorldData()

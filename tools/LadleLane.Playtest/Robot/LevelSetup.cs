@@ -11,5 +11,8 @@ public sealed record LevelSetup(int Restaurant, int Level, int Variant = 0)
     /// <summary>A replay runs no tutorial.</summary>
     public bool IsReplay { get; init; }
 
-    public override string ToString() => $"restaurant {Restaurant}, level {Level + 1}, star {Variant + 1}";
+    /// <summary>What to call a level that is not one of its restaurant's own, such as an event's.</summary>
+    public string? Label { get; init; }
+
+    public override string ToString() => Label ?? $"restaurant {Restaurant}, level {Level + 1}, star {Variant + 1}";
 }

@@ -1,4 +1,7 @@
 using LadleLane.Game.App.Start;
+using LadleLane.Game.Events.Festival;
+using LadleLane.Game.Events.Seasonal;
+using LadleLane.Game.Events.Truck;
 using LadleLane.Game.Kitchen.Building;
 using LadleLane.Game.Map;
 using LadleLane.Game.Map.Selector;
@@ -14,6 +17,9 @@ public static class SceneCatalogue
     {
         GameController.StartScene => InitController.Build(),
         WorldSelectorController.SceneName => WorldSelectorController.Build(),
+        FoodTruckWorldMenuController.SceneName => FoodTruckWorldMenuController.Build<FoodTruckWorldMenuController>(),
+        FoodFestivalWorldMenuController.SceneName => FoodFestivalWorldMenuController.Build(),
+        SeasonalWorldMenuController.SeasonalScene => SeasonalWorldMenuController.BuildForSeason(),
         _ when Array.FindIndex(GameController.Instance.WorldSettings, world => world.SceneName == name) is >= 0 and var index => WorldMenuController.Build(index),
         _ when RestaurantOf(name) is { } restaurant => KitchenBuilder.Build(restaurant),
         _ => null,

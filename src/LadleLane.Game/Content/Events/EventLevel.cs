@@ -13,6 +13,9 @@ public sealed partial class EventLevel
     public required RestaurantSO Restaurant { get; set; }
     public DailyLoginReward? Reward { get; set; }
 
+    /// <summary>A level without a reward of its own still carries an empty one.</summary>
+    public bool HasReward => Reward?.GetMaxReward() > 0;
+
     /// <summary>The level of each of the restaurant's ingredients, counted from 1; at 0 it is left out.</summary>
     public int[] IngredientLevels { get; set; } = [];
 

@@ -25,6 +25,8 @@ namespace LadleLane.Game.Content.Loading;
 [JsonSerializable(typeof(RewardTables))]
 [JsonSerializable(typeof(WorldFile))]
 [JsonSerializable(typeof(WorldMapFile))]
+[JsonSerializable(typeof(RouteMapFile))]
+[JsonSerializable(typeof(FestivalMapFile))]
 [JsonSerializable(typeof(RestaurantFile))]
 [JsonSerializable(typeof(LevelTable))]
 [JsonSerializable(typeof(Dictionary<string, TutorialEntry>), TypeInfoPropertyName = "Tutorials")]

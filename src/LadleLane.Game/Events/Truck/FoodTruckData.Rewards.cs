@@ -43,5 +43,5 @@ public sealed partial class FoodTruckData
     }
 
     private IEnumerable<int> RewardedLevels() =>
-        FoodTruckLevels.Levels.Index().Where(level => level.Item.EventLevel?.Reward is not null).Select(level => level.Index);
+        FoodTruckLevels.Levels.Index().Where(level => level.Item.EventLevel?.HasReward == true).Select(level => level.Index);
 }

@@ -1,4 +1,6 @@
 using LadleLane.Game.App;
+using LadleLane.Game.Events.Festival;
+using LadleLane.Game.Events.Truck;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Level.Results;
@@ -6,6 +8,9 @@ namespace LadleLane.Game.Level.Results;
 /// <summary>Where a won or lost event level leaves the player in its event. Hidden on ordinary levels.</summary>
 public sealed class EventStanding : Component
 {
+    private readonly FoodTruckProgress route = FoodTruckProgress.Build();
+    private FoodFestivalRewardBar? festivalBar;
+
     public EventStanding() => Node.Hidden().Attach(new Lineup(Axis.Vertical));
 
     private static NewPlayerData Player => GameController.Instance.PlayerData;
@@ -13,24 +18,49 @@ public sealed class EventStanding : Component
     /// <summary>Moves the event on. Returns the steps that show the gain, for when the panel has opened.</summary>
     public IEnumerator<Wait>? ShowWin(EVENT_TYPE type)
     {
-        ShowBanner(type);
         if (type == EVENT_TYPE.FOOD_FESTIVAL)
-            return null;
+        {
+            FestivalBar().UpdateRewardBarForWinPanel();
+            return FestivalBar().StartWinFeedback();
+        }
 
-        var run = type == EVENT_TYPE.SEASONAL ? Player.SeasonalEventData : Player.FoodTruckData;
-        run.RestoreTrueCurrentLevel();
-        run.PassCurrentLevel();
+        ShowBanner(type);
+
+        // The route's row passes a truck level; the seasonal map has no row.
+        if (type == EVENT_TYPE.FOODTRUCK)
+            return this.With(route).route.UpdateFoodTruckLevelsForWinPanel();
+
+        Player.SeasonalEventData.RestoreTrueCurrentLevel();
+        Player.SeasonalEventData.PassCurrentLevel();
         return null;
     }
 
     public void ShowLoss(EVENT_TYPE type)
     {
+        if (type == EVENT_TYPE.FOOD_FESTIVAL)
+        {
+            FestivalBar().UpdateRewardBar();
+            return;
+        }
+
         ShowBanner(type);
         if (type != EVENT_TYPE.FOODTRUCK)
             return;
 
-        Player.FoodTruckData.RestoreTrueCurrentLevel();
-        Player.FoodTruckData.CurrentLevelToCheckpoint();
+        this.With(route).route.UpdateFoodTruckLevelsForLosePanel();
+    }
+
+    /// <summary>The festival's bar, as on its map, at a size that fits the panel.</summary>
+    private FoodFestivalRewardBar FestivalBar()
+    {
+        if (festivalBar is null)
+        {
+            var festival = Player.FoodFestivalData;
+            festivalBar = FoodFestivalRewardBar.Build(festival.LevelsForReward, festival.FoodFestivalSO.GetNumberOfLevels()).Scaled(0.62f);
+            this.With(Ui.Area(260, 420, festivalBar)).Show();
+        }
+
+        return festivalBar;
     }
 
     private void ShowBanner(EVENT_TYPE type)

@@ -1,4 +1,6 @@
 using LadleLane.Game.App;
+using LadleLane.Game.Events.Festival;
+using LadleLane.Game.Events.Truck;
 using LadleLane.Game.Kitchen;
 using LadleLane.Game.Level.Lives;
 using LadleLane.Game.Map.Levels;
@@ -110,6 +112,8 @@ public sealed partial class CurrencyUI : Component
         watched.Inventory.OnGemsChanged += OnHcChanged;
         watched.EnergyData.OnEnergyChanged += UpdateLives;
         RestaurantLevelsDetails.OnInsufficientLives += PlusLivesButton;
+        FoodTruckLevelPanel.OnInsufficientLives += PlusLivesButton;
+        FoodFestivalLevelPanel.OnInsufficientLives += PlusLivesButton;
         RefillLifePanel.OnFillHats += OnFillHats;
         RefillLifeVideoPanel.OnHatForRewarded += OnOneHat;
         Fill();
@@ -130,6 +134,8 @@ public sealed partial class CurrencyUI : Component
         watched.Inventory.OnGemsChanged -= OnHcChanged;
         watched.EnergyData.OnEnergyChanged -= UpdateLives;
         RestaurantLevelsDetails.OnInsufficientLives -= PlusLivesButton;
+        FoodTruckLevelPanel.OnInsufficientLives -= PlusLivesButton;
+        FoodFestivalLevelPanel.OnInsufficientLives -= PlusLivesButton;
         RefillLifePanel.OnFillHats -= OnFillHats;
         RefillLifeVideoPanel.OnHatForRewarded -= OnOneHat;
         EndLifeAnimations();

@@ -1,0 +1,112 @@
+using LadleLane.Game.Events.Festival;
+using LadleLane.Game.Level.Offers;
+using LadleLane.Game.Map;
+using LadleLane.Game.Rewards;
+using LadleLane.Playtest.Robot;
+
+namespace LadleLane.Game.Tests.Events;
+
+public sealed class FoodFestivalMapTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Ready();
+    private int claims;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_robot_plays_the_festival_from_the_world_map_claims_its_three_rewards_once_and_is_sent_back()
+    {
+        var run = game.StartFestival();
+        var festival = game.Hub.FoodFestival;
+        var gems = game.Player.Inventory.Gems;
+        game.OpenMap();
+        game.Press("FoodFestivalButton");
+        game.WaitFor<FoodFestivalWorldMenuController>();
+
+        for (var steps = 0; !run.IsFinished() || game.Active<WorldMenuController>() is null; steps++)
+        {
+            Assert.True(steps < 600, $"The festival stalls at {run}: {string.Join(" | ", game.Texts())}");
+            TakeNextStep();
+        }
+
+        Assert.Equal((festival.GetNumberOfLevels(), 3), (run.GetCompletedLevels(), claims));
+        Assert.Equal(gems + festival.Rewards.Sum(reward => reward.Gems), game.Player.Inventory.Gems);
+    }
+
+    [Fact]
+    public void A_reward_is_flagged_and_saved_as_it_is_granted_so_quitting_before_the_claim_grants_it_once()
+    {
+        var run = game.StartFestival();
+        (run.Levels[0], run.Levels[1]) = (3, 2);
+        var gems = game.Player.Inventory.Gems;
+        game.OpenFestivalMap();
+        game.PlayUntil(() => game.Active<GlobalReward>() is not null);
+
+        game.Relaunch(crash: true, skipTitle: true);
+        game.OpenFestivalMap();
+        game.Play(3);
+
+        Assert.Null(game.Active<GlobalReward>());
+        Assert.Equal(gems + game.Hub.FoodFestival.Rewards[0].Gems, game.Player.Inventory.Gems);
+        Assert.Equal([true, false, false], game.Player.FoodFestivalData.RewardsGiven);
+    }
+
+    [Fact]
+    public void Only_each_stalls_next_level_opens_a_panel_and_a_festival_level_costs_a_life()
+    {
+        var run = game.StartFestival();
+        run.Levels[0] = 2;
+        var lives = game.Player.EnergyData.CurrentEnergy;
+        game.OpenFestivalMap();
+
+        game.Press("Stall1Level2");
+        game.Play(0.5f);
+        Assert.False(game.Sees("FestivalLevelPanel"));
+        game.Press("Stall1Level3");
+        game.Press("FestivalLevelPanel/Play");
+        game.WaitFor<LadleLane.Game.Kitchen.GameManager>();
+
+        Assert.Equal((lives - 1, 0), (game.Player.EnergyData.CurrentEnergy, game.Hub.FoodFestivalRestaurant));
+        Assert.Same(game.Hub.FoodFestival.FoodFestivalLevels[0].Levels[2], game.Hub.CurrentLevel);
+    }
+
+    private void TakeNextStep()
+    {
+        if (game.CanPress("AdvertScreen/Close"))
+        {
+            game.Press("AdvertScreen/Close");
+        }
+        else if (game.Active<GlobalReward>() is { } reward && game.PressPoint(reward.ClaimButton) is not null)
+        {
+            game.Press(reward.ClaimButton);
+            claims++;
+        }
+        else if (game.CanPress("FestivalLevelPanel/Play"))
+        {
+            game.Press("FestivalLevelPanel/Play");
+            new RobotPlayer(game, Pace.ForVariant(0)).Play();
+        }
+        else if (game.Active<FoodFestivalWorldMenuController>() is { } map && !SceneLoader.IsLoading && !game.Sees("FestivalLevelPanel")
+            && game.Active<GlobalReward>() is null)
+        {
+            map.WorldInterface.FindPlayableLevel();
+            game.Play(0.5f);
+        }
+        else if (game.Active<ContinueOffer>() is { } offer)
+        {
+            game.Press(offer.Node.Find("Close")!);
+        }
+        else if (game.CanPress("WinPanel/Claim"))
+        {
+            game.Press("WinPanel/Claim");
+        }
+        else if (game.CanPress("LosePanel/Close"))
+        {
+            game.Press("LosePanel/Close");
+        }
+        else
+        {
+            game.Play(0.5f);
+        }
+    }
+}

@@ -1,0 +1,83 @@
+using LadleLane.Game.Events.Objective;
+using Mode = LadleLane.Game.Events.Objective.GameEventUIController.MODE;
+
+namespace LadleLane.Game.Tests.Events;
+
+public sealed class GameEventWindowTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Ready();
+
+    public void Dispose() => game.Dispose();
+
+    private GameEventUIController Window => game.Active<LadleLane.Game.Map.WorldMenuController>()!.WorldInterface.GameEventWindow;
+
+    [Theory]
+    [InlineData(GAME_EVENT.PLATE, 70, Mode.DEFAULT, Mode.DEFAULT)]
+    [InlineData(GAME_EVENT.STREAK, 1, Mode.DEFAULT, Mode.DEFAULT)]
+    [InlineData(GAME_EVENT.STREAK, 3, Mode.STREAK_CHECKPOINT, null)]
+    [InlineData(GAME_EVENT.STREAK, 8, Mode.REWARDS, Mode.REWARDS)]
+    public void The_window_opens_on_the_progress_a_checkpoint_once_a_visit_or_the_last_reward(GAME_EVENT kind, int current, Mode first, Mode? then)
+    {
+        game.StartObjective(kind, current);
+        game.OpenMap();
+
+        var asked = Window.ShouldShowGameEvent(allowStreakCheckpoint: true);
+        Window.OpenWindow();
+        game.Play(1);
+        Window.CloseThis();
+        game.Play(1);
+
+        Assert.Equal((first, then), (asked, Window.ShouldShowGameEvent(allowStreakCheckpoint: true)));
+    }
+
+    [Fact]
+    public void Points_from_the_last_level_fill_the_bar_stop_at_the_target_reached_and_its_reward_is_claimed_once()
+    {
+        var run = game.StartObjective(GAME_EVENT.CUSTOMERS, current: 40);
+        for (var served = 0; served < 20; served++)
+            run.AddToCount(0, default);
+        run.OnGameWin();
+        var coins = game.Player.Inventory.Coins;
+        game.OpenMap();
+
+        Window.OpenWindow();
+        game.PlayUntil(() => game.CanPress("GameEventWindow/Claim"));
+        game.Press("GameEventWindow/Claim");
+        Window.ClaimReward();
+        game.Play(3);
+
+        Assert.Equal(coins + run.Rewards[0].Coins, game.Player.Inventory.Coins);
+        Assert.Equal([true, false, false], run.GivenReward);
+        Assert.True(game.Sees("GameEventWindow/Progress"));
+        Assert.Contains("60", game.Texts(game.FindAll("ObjectiveProgress").Single()));
+    }
+
+    [Fact]
+    public void A_streak_on_its_last_checkpoint_pays_once_and_the_window_closes_on_a_completed_event()
+    {
+        var run = game.StartObjective(GAME_EVENT.STREAK, current: 8);
+        var gems = game.Player.Inventory.Gems;
+        game.OpenMap();
+
+        Window.OpenWindow();
+        game.Press("GameEventWindow/Claim");
+        game.Play(3);
+
+        Assert.True(run.IsEventCompleted());
+        Assert.Equal(gems + run.Rewards[^1].Gems, game.Player.Inventory.Gems);
+        Assert.False(game.Sees("GameEventWindow"));
+    }
+
+    [Fact]
+    public void The_window_closes_when_its_reward_routine_ended_on_its_first_step()
+    {
+        game.StartObjective(GAME_EVENT.PLATE, current: 20);
+        game.OpenMap();
+
+        Window.OpenWindow();
+        game.Press("GameEventWindow/Close");
+        game.Play(1);
+
+        Assert.False(game.Sees("GameEventWindow"));
+    }
+}
