@@ -29,35 +29,29 @@ public sealed class MailButton : Component
 
     public bool IsMarked => exclamation.Node.IsShown;
 
-    public void UpdateExclamation(PlayFabMessageController messages)
-    {
-        emptyPlayFabMessages ??= messages.Item(0) is null && messages.Item(1) is null;
-        CheckExclamation();
-    }
+    public void UpdateExclamation(PlayFabMessageController messages) =>
+        Record(ref emptyPlayFabMessages, messages.Item(0) is null && messages.Item(1) is null);
 
     /// <summary>News light the mark as the other sources do, when the first list to arrive holds some.</summary>
-    public void UpdateExclamation(PlayFabTitleNews news)
-    {
-        emptyTitleNews ??= news.TitleNews.Count == 0;
-        CheckExclamation();
-    }
+    public void UpdateExclamation(PlayFabTitleNews news) => Record(ref emptyTitleNews, news.TitleNews.Count == 0);
 
-    public void UpdateExclamation(FBAppRequest requests)
-    {
-        emptyFBAppRequests ??= requests.data.Length == 0;
-        CheckExclamation();
-    }
+    public void UpdateExclamation(FBAppRequest requests) => Record(ref emptyFBAppRequests, requests.data.Length == 0);
 
-    public void UpdateExclamation(bool rewardAvailable)
-    {
-        fbReward ??= rewardAvailable;
-        CheckExclamation();
-    }
+    public void UpdateExclamation(bool rewardAvailable) => Record(ref fbReward, rewardAvailable);
 
     public void CheckExclamation() => exclamation.SetShown(
         emptyFBAppRequests == false || emptyPlayFabMessages == false || emptyTitleNews == false || fbReward == true || dailyEnergyAvailable == true);
 
     public void DisableExclamation() => exclamation.Hide();
+
+    /// <summary>Only a source's first answer counts; later ones leave the mark as it is.</summary>
+    private void Record(ref bool? flag, bool value)
+    {
+        if (flag.HasValue)
+            return;
+        flag = value;
+        CheckExclamation();
+    }
 
     protected override void Created()
     {

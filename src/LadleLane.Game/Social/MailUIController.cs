@@ -41,9 +41,10 @@ public sealed partial class MailUIController : Component
 
     private static PlayFabTitleNews? PlayfabTitleNews => PlayFabController.Instance?.TitleNews;
 
-    /// <summary>Fills the rows from what the readers already hold, for a list that was built after they read.</summary>
+    /// <summary>Fills the rows, and tells the listeners, from what the readers already hold, for a list built after they read.</summary>
     public void FillFromHeld()
     {
+        CheckFacebookReward();
         if (PlayfabMessage is { Calls: > 0 })
             OnPlayFabMessageRetrieved();
         if (PlayfabTitleNews is { TitleNews.Count: > 0 })
