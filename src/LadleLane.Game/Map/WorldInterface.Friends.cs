@@ -15,11 +15,13 @@ public sealed partial class WorldInterface
 
     public MailButton MailButton { get; private set; } = null!;
 
+    public FacebookFanPagePanel FanPagePanel { get; private set; } = null!;
+
     partial void AddFriends()
     {
         MailPanel = AddToChain(ChainSlot.Mail, AddWindow(MailPanelController.Build()));
         SocialPanel = AddToChain(ChainSlot.Social, AddWindow(SocialPanelController.Build()));
-        AddToChain(ChainSlot.FanPage, AddWindow(FacebookFanPagePanel.Build()));
+        FanPagePanel = AddToChain(ChainSlot.FanPage, AddWindow(FacebookFanPagePanel.Build()));
         LogOutPanel = AddWindow(FacebookLogOutPanel.Build());
         LogOutPanel.SettingsWindow = Node.Find<SettingsController>();
         SocialPanel.Requests = MailPanel.FbAppRequest;
@@ -48,6 +50,7 @@ public sealed partial class WorldInterface
                 FBAppRequestUI.OnReceiveHat += CurrencyPanel.OnOneHat;
                 RefillLifePanel.OnAskFriends += OpenAskPanel;
                 SettingsController.OnFacebookLogOut += LogOutPanel.Show;
+                SettingsController.OnFanPage += FanPagePanel.OpenWindow;
             },
             () =>
             {
@@ -57,6 +60,7 @@ public sealed partial class WorldInterface
                 FBAppRequestUI.OnReceiveHat -= CurrencyPanel.OnOneHat;
                 RefillLifePanel.OnAskFriends -= OpenAskPanel;
                 SettingsController.OnFacebookLogOut -= LogOutPanel.Show;
+                SettingsController.OnFanPage -= FanPagePanel.OpenWindow;
             });
     }
 

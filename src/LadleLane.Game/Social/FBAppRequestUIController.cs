@@ -30,6 +30,9 @@ public sealed partial class FBAppRequestUIController : Component
 
     public IReadOnlyList<FBAppRequestUI> Rows => requests;
 
+    /// <summary>The ids that the last answer with requests had deleted in one batch.</summary>
+    public IReadOnlyList<string> Duplicates => duplicates;
+
     public FBFriendsUIController? AskSendInvitePanel { get; set; }
 
     public SocialPanelController? SocialPanel { get; set; }
@@ -84,12 +87,13 @@ public sealed partial class FBAppRequestUIController : Component
             return;
         }
 
-        Req = answer;
         InstantiateFBAppRequests(answer);
     }
 
-    private void InstantiateFBAppRequests(FBAppRequest answer)
+    /// <summary>Keeps the answer, drops and deletes what needs no row, and shows the rest.</summary>
+    public void InstantiateFBAppRequests(FBAppRequest answer)
     {
+        Req = answer;
         Log.Info($"Instantiate apprequests: {answer.data.Length}");
         if (answer.data.Length > 0)
         {

@@ -8,7 +8,7 @@ namespace LadleLane.Game.Tests.Social;
 /// <summary>A player on the first map, with the backend and Neighbours, who acts by presses.</summary>
 public abstract class SocialFixture : IDisposable
 {
-    protected HeadlessGame Game { get; } = HeadlessGame.Ready();
+    protected HeadlessGame Game { get; } = HeadlessGame.Ready(new GameOptions { ChangeContent = FillSecondRestaurant });
 
     protected ServiceSet Services => Game.Hub.Services;
 
@@ -21,6 +21,15 @@ public abstract class SocialFixture : IDisposable
     protected int Lives => Game.Player.EnergyData.CurrentEnergy;
 
     protected bool NoOverlay => !SceneLoader.IsBusyShown;
+
+    /// <summary>Gives the second restaurant levels, for the sequences that it starts on the map.</summary>
+    private static void FillSecondRestaurant(GameContent content)
+    {
+        var restaurant = content.WorldSettings[0].Restaurants[1];
+        if (restaurant.Levels.Length == 0)
+            restaurant.Levels = [.. Enumerable.Range(0, 25).Select(_ => new LevelSO { LevelDifficulty = [new() { TicketLevel = true }, new(), new()] })];
+        restaurant.RestaurantUnderConstruction = false;
+    }
 
     public void Dispose()
     {
