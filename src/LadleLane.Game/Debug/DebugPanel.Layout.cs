@@ -1,0 +1,123 @@
+namespace LadleLane.Game.Debug;
+
+public sealed partial class DebugPanel
+{
+    private Node entry = null!;
+    private Window gameplayDebugPanel = null!;
+    private Window worldsDebugPanel = null!;
+    private Node playerDataFunctions = null!;
+    private Node worldProgressFunctions = null!;
+    private Node levelsPanel = null!;
+    private Lineup restaurantsParent = null!;
+    private Grid levelsParent = null!;
+    private Node playfabInfoPanel = null!;
+    private Label totalPurchases = null!;
+    private Label lastPurchase = null!;
+    private Label purchaserType = null!;
+    private Label totalValueUSD = null!;
+    private TextInput lastDaysPurchaseInput = null!;
+    private Label lastDaysPurchase = null!;
+    private Node welcomeBackInfoPanel = null!;
+    private Label welcomeBackLastReceived = null!;
+    private Label welcomeBackState = null!;
+    private Label lastPlayed = null!;
+
+    /// <summary>The overlay, kept across scenes, with its entry controls in the bottom left corner.</summary>
+    public static DebugPanel Build()
+    {
+        var panel = new DebugPanel();
+        panel.entry = Ui.Row(12,
+                Ui.IconButton("bug", Tone.Quiet, panel.OnOpenDebugPanel, 84).Named("OpenDebug"),
+                Ui.IconButton("cloud", Tone.Quiet, panel.ShowPlayfabInfo, 84).Named("PlayfabDebug"),
+                Ui.IconButton("calendar", Tone.Quiet, panel.ShowWelcomeBackInfo, 84).Named("WelcomeBackDebug"),
+                Ui.IconButton("close", Tone.Quiet, () => panel.entry.Hide(), 84).Named("HideDebug"))
+            .Docked(Anchor.BottomLeft, 20, 120).Node;
+        panel.gameplayDebugPanel = Screen("Debug", new Node("GameplayDebug"), panel.CloseDebugPanels,
+            Ui.Row(36, Caption("Ganar", Tone.Go, panel.OnWinGame, "Win"), Caption("Perder", Tone.Stop, panel.OnLoseGame, "Lose")));
+        panel.playerDataFunctions = panel.BuildPlayerData();
+        panel.worldProgressFunctions = panel.BuildWorldProgress();
+        panel.levelsPanel = panel.BuildLevels();
+        panel.worldsDebugPanel = Screen("Debug", new Node("WorldsDebug"), panel.CloseDebugPanels,
+            Ui.Row(20,
+                Caption("Jugador", Tone.Info, panel.OnModifyPlayerData, "PlayerData"),
+                Caption("Estrellas", Tone.Info, panel.OnModifyWorldProgress, "WorldProgress"),
+                Caption("Pruebas", Tone.Info, panel.OpenTestScreens, "TestScreens")),
+            Ui.Area(1500, 640, panel.playerDataFunctions, panel.worldProgressFunctions, panel.levelsPanel).Named("Views"));
+        panel.playfabInfoPanel = panel.BuildPlayfabInfo();
+        panel.lastDaysPurchaseInput.Text = "30";
+        panel.welcomeBackInfoPanel = panel.BuildWelcomeBackInfo();
+        panel.Node.Named("DebugPanel").Stretched().OnCanvas(Depth.Debug).With(
+            panel.entry, panel.playfabInfoPanel, panel.welcomeBackInfoPanel, panel.gameplayDebugPanel, panel.worldsDebugPanel);
+        panel.testScreens = panel.BuildTestScreens();
+        return panel;
+    }
+
+    private static Window Screen(string title, Node owner, Action close, params IEnumerable<IElement?> content)
+    {
+        var window = Ui.Window(null, owner, content).WithRibbon(Tone.Quiet).WithCloseButton(close);
+        window.Title.Text = title;
+        return window;
+    }
+
+    /// <summary>A button with a fixed caption: the panel speaks to developers, not players.</summary>
+    private static Button Caption(string text, Tone tone, Action onClick, string name) =>
+        Ui.Button(tone, onClick, Ui.Outlined(size: 32).Saying(text).NoWiderThan(300)).Sized(330, 96).Named(name);
+
+    private static TextInput Input(string name, Action<string> onSubmitted)
+    {
+        var input = Ui.Input(220, 12).Named(name);
+        input.Submitted += onSubmitted;
+        return input;
+    }
+
+    private Node BuildPlayerData() => Ui.Column(18,
+            Ui.Grid(4, 14,
+                Caption("+5000 monedas", Tone.Gold, AddCoins, "AddCoins"),
+                Caption("-5000 monedas", Tone.Gold, SubstractCoins, "SubstractCoins"),
+                Caption("+1000 gemas", Tone.Premium, AddDiamonds, "AddGems"),
+                Caption("-1000 gemas", Tone.Premium, SubstractDiamonds, "SubstractGems"),
+                Caption("+1 vida", Tone.Stop, AddLife, "AddLife"),
+                Caption("-1 vida", Tone.Stop, SubstractLife, "SubstractLife"),
+                Caption("+15 min infinitas", Tone.Stop, AddInfiniteTime, "AddInfinite"),
+                Caption("-14 min infinitas", Tone.Stop, SubstractInfiniteTime, "SubstractInfinite"),
+                Caption("Reset diarias", Tone.Info, OnResetDailyRewards, "ResetDaily"),
+                Caption("+1 día diarias", Tone.Info, OnPlusDailyRewards, "PlusDaily"),
+                Caption("-1 día diarias", Tone.Info, OnMinusDailyRewards, "MinusDaily"),
+                Caption("Valorar ahora", Tone.Info, RateDateToNow, "RateNow")),
+            Ui.Row(20,
+                Ui.Heading(size: 30).Saying("Monedas"), Input("CoinInput", CoinInputField),
+                Ui.Heading(size: 30).Saying("Gemas"), Input("GemInput", GemInputField),
+                Caption("Remote config", Tone.Quiet, UpdateRemoteConfig, "RemoteConfig")))
+        .Named("PlayerDataFunctions").Docked(Anchor.Top).Node;
+
+    private Node BuildWorldProgress()
+    {
+        restaurantsParent = Ui.Row(14).Named("Restaurants");
+        return Ui.Column(24,
+                Ui.Scroll(1460, 140, restaurantsParent, Axis.Horizontal),
+                Caption("Aplicar", Tone.Go, OnApplyRestaurantChanges, "ApplyStars"))
+            .Named("WorldProgressFunctions").Docked(Anchor.Top).Hidden().Node;
+    }
+
+    private Node BuildLevels()
+    {
+        levelsParent = new Grid(6) { Gap = 12 }.Named("Levels");
+        return Ui.Column(18,
+                Ui.Scroll(1460, 480, levelsParent),
+                Ui.Row(24,
+                    Caption("Volver", Tone.Info, OnCloseRestaurant, "CloseRestaurant"),
+                    Caption("Completar", Tone.Go, OnCompleteRestaurant, "CompleteRestaurant")))
+            .Named("LevelsPanel").Docked(Anchor.Top).Hidden().Node;
+    }
+
+    private Node BuildPlayfabInfo() => Ui.Card(8,
+            totalPurchases = Ui.Caption(), lastPurchase = Ui.Caption(), purchaserType = Ui.Caption(), totalValueUSD = Ui.Caption(),
+            Ui.Row(12, lastDaysPurchaseInput = Input("LastDaysInput", OnLastDayPurchaseInputChange), lastDaysPurchase = Ui.Caption()))
+        .Named("PlayfabInfo").Docked(Anchor.TopLeft, 20, 140).Hidden().Node;
+
+    private Node BuildWelcomeBackInfo() => Ui.Card(8,
+            welcomeBackLastReceived = Ui.Caption(), welcomeBackState = Ui.Caption(), lastPlayed = Ui.Caption(),
+            Ui.Row(12, Ui.Caption().Saying("Recibido hace (días)"), Input("WelcomeBackDays", OnWelcomeBackDaysInputChange)),
+            Ui.Row(12, Ui.Caption().Saying("Jugado hace (días)"), Input("LastPlayedDays", OnLastPlayedInputChange)))
+        .Named("WelcomeBackInfo").Docked(Anchor.TopRight, 20, 140).Hidden().Node;
+}

@@ -1,0 +1,62 @@
+using LadleLane.Game.Map;
+
+namespace LadleLane.Game.Debug;
+
+// The screens that each try one feature: the countdown text, the highlight, the map's buildings and the sign-in.
+public sealed partial class DebugPanel
+{
+    private Window testScreens = null!;
+    private Node testScreen = null!;
+
+    public Node TestScreen => testScreen;
+
+    public void OpenTestScreens()
+    {
+        worldsDebugPanel.Hide();
+        testScreens.Open();
+        ShowTestScreen(TimerDebug.Build());
+    }
+
+    /// <summary>Each opening builds the screen anew; the one before is destroyed with all it listened to.</summary>
+    public void ShowTestScreen(IElement screen)
+    {
+        foreach (var old in testScreen.Children.ToList())
+            old.Destroy();
+        testScreen.Add(screen);
+    }
+
+    private Window BuildTestScreens()
+    {
+        testScreen = Ui.Area(1300, 420).Named("TestScreen");
+        var window = Screen("Pruebas", new Node("TestScreens"), () => testScreens.Hide(),
+            Ui.Row(16,
+                Caption("Contador", Tone.Info, () => ShowTestScreen(TimerDebug.Build()), "TimerTest"),
+                Caption("Resaltado", Tone.Info, () => ShowTestScreen(HighlightTest()), "HighlightTest"),
+                Caption("Restaurantes", Tone.Info, ShowRestaurantsTest, "RestaurantsTest"),
+                Caption("Sesión", Tone.Info, () => ShowTestScreen(FacebookTestUIController.Build()), "SocialTest")),
+            testScreen);
+        Node.Add(window);
+        return window;
+    }
+
+    private static IElement HighlightTest()
+    {
+        var first = Ui.Icon("star", 140).At(-300, 0);
+        var second = Ui.Icon("heart", 140).At(300, 0);
+        var highlight = TutorialHighlightElement.Build();
+        return Ui.Layer("HighlightTest", first, second, Ui.Caption().Saying("Espacio: resaltar"), highlight)
+            .Carrying(new CoverImageTest(first, second, highlight));
+    }
+
+    private void ShowRestaurantsTest()
+    {
+        if (Stage.Current.Root.FindAll<WorldMenuController>().FirstOrDefault(map => map.Node.IsActive) is not { WorldRestaurants.Length: > 1 } map)
+        {
+            PopUpManager.instance.PromptPopUp("Error", "No se encontró un WorldMenuController, prueba a usar esta función en una escena de mundo.");
+            return;
+        }
+
+        ShowTestScreen(Ui.Caption().Saying("Z: abrir dos restaurantes")
+            .Carrying(new FillLevelsProgressDebug(map.WorldRestaurants[0], map.WorldRestaurants[1])));
+    }
+}
