@@ -46,7 +46,8 @@ public sealed partial class DebugPanel
         panel.playfabInfoPanel = panel.BuildPlayfabInfo();
         panel.lastDaysPurchaseInput.Text = "30";
         panel.welcomeBackInfoPanel = panel.BuildWelcomeBackInfo();
-        panel.Node.Named("DebugPanel").Stretched().OnCanvas(Depth.Debug).With(
+        // Under the pop-ups and the services' windows, which its own actions open.
+        panel.Node.Named("DebugPanel").Stretched().OnCanvas(Depth.PopUps - 1).With(
             panel.entry, panel.playfabInfoPanel, panel.welcomeBackInfoPanel, panel.gameplayDebugPanel, panel.worldsDebugPanel);
         panel.testScreens = panel.BuildTestScreens();
         return panel;

@@ -63,7 +63,10 @@ public sealed partial class SocialPanelController : ChainedWindow
 
     public void OpenMailPanelWithNoFBLogin() => OpenMailPanel(false);
 
-    public void OpenAskPanel()
+    public void OpenAskPanel() => OpenAskPanel("");
+
+    /// <param name="source">The screen that sent the player here, such as the out-of-lives panel.</param>
+    public void OpenAskPanel(string source)
     {
         Select(Tab.Ask);
         mailPanel.Hide();
@@ -72,19 +75,11 @@ public sealed partial class SocialPanelController : ChainedWindow
         fbFriendsUIController.Node.SetShown(SignedIn);
         logWithFBReminder.SetShown(!SignedIn);
         if (SignedIn)
-            fbFriendsUIController.OpenAskPanel("");
+            fbFriendsUIController.OpenAskPanel(source);
         else
             Say("SocialPanel.AskPerks");
         toDoOnFacebookLogin = OpenAskPanel;
         this.Show();
-    }
-
-    /// <summary>Opens the ask tab for a player who ran out of lives.</summary>
-    public void OpenAskPanel(string source)
-    {
-        OpenAskPanel();
-        if (SignedIn && source.Length > 0)
-            fbFriendsUIController.OpenAskPanel(source);
     }
 
     public void OpenSendPanel()

@@ -68,6 +68,23 @@ public sealed class FriendsTests : SocialFixture
     }
 
     [Fact]
+    public void Out_of_lives_the_ask_button_opens_the_ask_tab_for_the_neighbours()
+    {
+        OpenMap();
+        Game.Player.EnergyData.SetCurrentEnergy(0, callEvent: true);
+        Hub.CurrencyPanel.PlusLivesButton("Map");
+        Game.Play(0.5f);
+        Game.Press("RefillLifePanel/Ask");
+        Game.AnswerPermission(allow: true);
+        Game.PlayUntil(() => VisibleFriends().Count == 5);
+
+        Assert.Equal(SocialPanelController.Tab.Ask, Hub.SocialPanel.OpenTab);
+        Assert.Equal("RefillLife", Hub.SocialPanel.Friends.Source);
+        Assert.Equal(FBFriendsUIController.MODE.ASK, Hub.SocialPanel.Friends.CurrentMode);
+        Assert.Null(Game.Active<LadleLane.Game.Online.Dialogs.PermissionWindow>());
+    }
+
+    [Fact]
     public void A_refused_permission_or_cancelled_request_loses_nothing_and_leaves_no_overlay()
     {
         OpenMap();
