@@ -1,5 +1,3 @@
-using LadleLane.Game.Map;
-
 namespace LadleLane.Game.Debug;
 
 // The screens that each try one feature: the countdown text, the highlight, the map's buildings and the sign-in.
@@ -50,9 +48,9 @@ public sealed partial class DebugPanel
 
     private void ShowRestaurantsTest()
     {
-        if (Stage.Current.Root.FindAll<WorldMenuController>().FirstOrDefault(map => map.Node.IsActive) is not { WorldRestaurants.Length: > 1 } map)
+        if (ActiveMap() is not { WorldRestaurants.Length: > 1 } map)
         {
-            PopUpManager.instance.PromptPopUp("Error", "No se encontró un WorldMenuController, prueba a usar esta función en una escena de mundo.");
+            ReportNoMap();
             return;
         }
 

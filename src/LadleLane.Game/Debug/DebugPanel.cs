@@ -256,13 +256,18 @@ public sealed partial class DebugPanel : Component
         welcomeBackState.Text = $"Estado: {Player.WelcomeBack.State}";
     }
 
+    private static WorldMenuController? ActiveMap() => Stage.Current.Root.FindAll<WorldMenuController>().FirstOrDefault(map => map.Node.IsActive);
+
+    private static void ReportNoMap() =>
+        PopUpManager.instance.PromptPopUp("Error", "No se encontró un WorldMenuController, prueba a usar esta función en una escena de mundo.");
+
     private bool FindWorld()
     {
-        if (Stage.Current.Root.FindAll<WorldMenuController>().FirstOrDefault(map => map.Node.IsActive) is { } map)
+        if (ActiveMap() is { } map)
             restaurantsInWorld = map.RestaurantsSO;
         if (restaurantsInWorld is not null)
             return true;
-        PopUpManager.instance.PromptPopUp("Error", "No se encontró un WorldMenuController, prueba a usar esta función en una escena de mundo.");
+        ReportNoMap();
         return false;
     }
 

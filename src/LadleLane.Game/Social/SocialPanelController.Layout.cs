@@ -3,7 +3,7 @@ namespace LadleLane.Game.Social;
 public sealed partial class SocialPanelController
 {
     private const float PageWidth = 1240;
-    private const float PageHeight = 540;
+    private const float PageHeight = 500;
     private static readonly Vector2 mailScrollRectFull = new(PageWidth - 60, PageHeight - 40);
     private static readonly Vector2 mailScrollRectWithFBPopUp = new(PageWidth - 60, PageHeight - 220);
 
@@ -55,7 +55,7 @@ public sealed partial class SocialPanelController
         panel.fbConnectPanel = FacebookConnectPanel.Build("Social");
         Ui.Window("Social.Title", panel,
                 panel.tabs,
-                Ui.Row(40, Ui.Area(820, 130, panel.chefBubble), Ui.Area(420, 130, panel.chefHat)))
+                Ui.Row(40, Ui.Area(820, 124, panel.chefBubble), Ui.Area(420, 124, panel.chefHat)))
             .WithRibbon(Tone.Info).WithCloser();
         panel.Node.Add(panel.mailUIController.MailEnvelope);
         panel.Node.Add(panel.fbConnectPanel);
