@@ -3,6 +3,9 @@ namespace LadleLane.Game.Debug;
 public sealed partial class DebugPanel
 {
     private Node entry = null!;
+    private Label currentLanguage = null!;
+    private Node dropdownRect = null!;
+    private Lineup languagesParent = null!;
     private Window gameplayDebugPanel = null!;
     private Window worldsDebugPanel = null!;
     private Node playerDataFunctions = null!;
@@ -61,8 +64,8 @@ public sealed partial class DebugPanel
     }
 
     /// <summary>A button with a fixed caption: the panel speaks to developers, not players.</summary>
-    private static Button Caption(string text, Tone tone, Action onClick, string name) =>
-        Ui.Button(tone, onClick, Ui.Outlined(size: 32).Saying(text).NoWiderThan(300)).Sized(330, 96).Named(name);
+    private static Button Caption(string text, Tone tone, Action onClick, string name, float width = 330) =>
+        Ui.Button(tone, onClick, Ui.Outlined(size: 30).Saying(text).NoWiderThan(width - 30)).Sized(width, 88).Named(name);
 
     private static TextInput Input(string name, Action<string> onSubmitted)
     {
@@ -71,25 +74,45 @@ public sealed partial class DebugPanel
         return input;
     }
 
-    private Node BuildPlayerData() => Ui.Column(18,
-            Ui.Grid(4, 14,
-                Caption("+5000 monedas", Tone.Gold, AddCoins, "AddCoins"),
-                Caption("-5000 monedas", Tone.Gold, SubstractCoins, "SubstractCoins"),
-                Caption("+1000 gemas", Tone.Premium, AddDiamonds, "AddGems"),
-                Caption("-1000 gemas", Tone.Premium, SubstractDiamonds, "SubstractGems"),
-                Caption("+1 vida", Tone.Stop, AddLife, "AddLife"),
-                Caption("-1 vida", Tone.Stop, SubstractLife, "SubstractLife"),
-                Caption("+15 min infinitas", Tone.Stop, AddInfiniteTime, "AddInfinite"),
-                Caption("-14 min infinitas", Tone.Stop, SubstractInfiniteTime, "SubstractInfinite"),
-                Caption("Reset diarias", Tone.Info, OnResetDailyRewards, "ResetDaily"),
-                Caption("+1 día diarias", Tone.Info, OnPlusDailyRewards, "PlusDaily"),
-                Caption("-1 día diarias", Tone.Info, OnMinusDailyRewards, "MinusDaily"),
-                Caption("Valorar ahora", Tone.Info, RateDateToNow, "RateNow")),
-            Ui.Row(20,
-                Ui.Heading(size: 30).Saying("Monedas"), Input("CoinInput", CoinInputField),
-                Ui.Heading(size: 30).Saying("Gemas"), Input("GemInput", GemInputField),
-                Caption("Remote config", Tone.Quiet, UpdateRemoteConfig, "RemoteConfig")))
-        .Named("PlayerDataFunctions").Docked(Anchor.Top).Node;
+    private Node BuildPlayerData()
+    {
+        const float Width = 282;
+        languagesParent = Ui.Column(8).Named("Languages");
+        dropdownRect = Ui.Card(0, languagesParent).Named("LanguageList").Floating().At(Anchor.Right, 0, -60).Hidden().Node;
+        return Ui.Column(14,
+                Ui.Grid(5, 12,
+                    Caption("+5000 monedas", Tone.Gold, AddCoins, "AddCoins", Width),
+                    Caption("-5000 monedas", Tone.Gold, SubstractCoins, "SubstractCoins", Width),
+                    Caption("+1000 gemas", Tone.Premium, AddDiamonds, "AddGems", Width),
+                    Caption("-1000 gemas", Tone.Premium, SubstractDiamonds, "SubstractGems", Width),
+                    Caption("Valorar ahora", Tone.Premium, RateDateToNow, "RateNow", Width),
+                    Caption("+1 vida", Tone.Stop, AddLife, "AddLife", Width),
+                    Caption("-1 vida", Tone.Stop, SubstractLife, "SubstractLife", Width),
+                    Caption("+15 min infinitas", Tone.Stop, AddInfiniteTime, "AddInfinite", Width),
+                    Caption("-14 min infinitas", Tone.Stop, SubstractInfiniteTime, "SubstractInfinite", Width),
+                    Caption("Recordatorios", Tone.Stop, NotificationTest, "Reminders", Width),
+                    Caption("Reset diarias", Tone.Info, OnResetDailyRewards, "ResetDaily", Width),
+                    Caption("+1 día diarias", Tone.Info, OnPlusDailyRewards, "PlusDaily", Width),
+                    Caption("-1 día diarias", Tone.Info, OnMinusDailyRewards, "MinusDaily", Width),
+                    Caption("Reset food truck", Tone.Info, ResetFoodTruckData, "ResetFoodTruck", Width),
+                    Caption("Reset festival", Tone.Info, ResetFoodFestival, "ResetFestival", Width),
+                    Caption("Vaciar hucha", Tone.Go, OnEmptyPiggyBank, "EmptyPiggy", Width),
+                    Caption("Hucha mínima", Tone.Go, () => OnFillPiggyBank(false), "FillPiggyMin", Width),
+                    Caption("Hucha llena", Tone.Go, () => OnFillPiggyBank(true), "FillPiggyFull", Width),
+                    Caption("Hucha -1 nivel", Tone.Go, FillPiggyBankOneLevelMissing, "FillPiggyOneMissing", Width),
+                    Caption("Hucha 1 min", Tone.Go, ReducePiggyBankTime, "ReducePiggy", Width),
+                    Caption("Oferta caduca", Tone.Quiet, StarterPackSetExpired, "StarterExpired", Width),
+                    Caption("Última ocasión", Tone.Quiet, StarterPackSetLastChance, "StarterLastChance", Width),
+                    Caption("Remote config", Tone.Quiet, UpdateRemoteConfig, "RemoteConfig", Width),
+                    Caption("Idioma", Tone.Quiet, ShowDropdown, "Language", Width),
+                    currentLanguage = Ui.Heading(size: 30)),
+                Ui.Row(16,
+                    Ui.Heading(size: 28).Saying("Monedas"), Input("CoinInput", CoinInputField),
+                    Ui.Heading(size: 28).Saying("Gemas"), Input("GemInput", GemInputField),
+                    Ui.Heading(size: 28).Saying("Hucha (min)"), Input("PiggyInput", OnPiggyBankInputChange)),
+                dropdownRect)
+            .Named("PlayerDataFunctions").Docked(Anchor.Top).Node;
+    }
 
     private Node BuildWorldProgress()
     {

@@ -44,6 +44,7 @@ public sealed partial class DebugPanel : Component
 
         worldsDebugPanel.Open();
         OnModifyPlayerData();
+        RefreshLanguages();
     }
 
     public void CloseDebugPanels()

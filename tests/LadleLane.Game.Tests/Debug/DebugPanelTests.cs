@@ -1,3 +1,4 @@
+using LadleLane.Game.App;
 using LadleLane.Game.Debug;
 using LadleLane.Game.Online.Social;
 using LadleLane.Game.Player;
@@ -88,6 +89,40 @@ public sealed class DebugPanelTests : IDisposable
         Assert.Equal(changes, played != Player.LastPlayedDate);
         if (changes)
             Assert.Equal(game.Hub.GetTime().AddDays(-3), Player.LastPlayedDate, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
+    public void The_language_list_switches_the_language_and_is_built_once()
+    {
+        OpenPanel();
+        game.Press("Language");
+        var heard = new List<SystemLanguage>();
+        DebugPanel.onLanguageChanged += heard.Add;
+        game.Press("Language1");
+        DebugPanel.onLanguageChanged -= heard.Add;
+
+        Assert.Equal([SystemLanguage.Spanish], heard);
+        Assert.Equal(SystemLanguage.Spanish, Player.Settings.Language);
+        Assert.False(game.Sees("LanguageList"));
+
+        game.Press("WorldsDebug/Close");
+        game.Press("OpenDebug");
+        Assert.Equal(game.Hub.GameSettings.SupportedLanguanges.Count, game.Active<DebugPanel>()!.Node.FindAll<Button>().Count(button => button.Node.Name.StartsWith("Language", StringComparison.Ordinal) && button.Node.Name != "Language"));
+    }
+
+    [Theory]
+    [InlineData("10", 10)]
+    [InlineData("ten", null)]
+    [InlineData("-2147483648", null)]
+    public void The_piggy_bank_minutes_take_only_a_sensible_whole_number(string typed, int? minutes)
+    {
+        OpenPanel();
+        var before = game.Hub.PiggyBank.ResetDate;
+        Type("PiggyInput", typed);
+        if (minutes is { } expected)
+            Assert.Equal(game.Hub.GetTime().AddMinutes(expected), game.Hub.PiggyBank.ResetDate, TimeSpan.FromSeconds(1));
+        else
+            Assert.Equal(before, game.Hub.PiggyBank.ResetDate);
     }
 
     [Fact]

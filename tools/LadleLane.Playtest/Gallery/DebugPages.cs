@@ -7,6 +7,7 @@ public sealed class DebugPages : IGalleryPages
     public IEnumerable<GalleryPage> Pages =>
     [
         Page("debug-player-data", _ => { }),
+        Page("debug-languages", game => game.Press("Language")),
         Page("debug-stars", game => game.Press("WorldProgress")),
         Page("debug-levels", game =>
         {
