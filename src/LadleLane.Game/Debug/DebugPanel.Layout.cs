@@ -3,6 +3,9 @@ namespace LadleLane.Game.Debug;
 public sealed partial class DebugPanel
 {
     private Node entry = null!;
+    private Label pluginsText = null!;
+    private Label saveDataText = null!;
+    private Node saving = null!;
     private Label currentLanguage = null!;
     private Node dropdownRect = null!;
     private Lineup languagesParent = null!;
@@ -33,6 +36,7 @@ public sealed partial class DebugPanel
                 Ui.IconButton("bug", Tone.Quiet, panel.OnOpenDebugPanel, 84).Named("OpenDebug"),
                 Ui.IconButton("cloud", Tone.Quiet, panel.ShowPlayfabInfo, 84).Named("PlayfabDebug"),
                 Ui.IconButton("calendar", Tone.Quiet, panel.ShowWelcomeBackInfo, 84).Named("WelcomeBackDebug"),
+                Ui.IconButton("info", Tone.Quiet, panel.OnShowSaveData, 84).Named("SaveDataDebug"),
                 Ui.IconButton("close", Tone.Quiet, () => panel.entry.Hide(), 84).Named("HideDebug"))
             .Docked(Anchor.BottomLeft, 20, 120).Node;
         panel.gameplayDebugPanel = Screen("Debug", new Node("GameplayDebug"), panel.CloseDebugPanels,
@@ -50,7 +54,11 @@ public sealed partial class DebugPanel
         panel.lastDaysPurchaseInput.Text = "30";
         panel.welcomeBackInfoPanel = panel.BuildWelcomeBackInfo();
         // Under the pop-ups and the services' windows, which its own actions open.
+        panel.pluginsText = Ui.Caption().Named("Services").Docked(Anchor.TopLeft, 24, 24);
+        panel.saveDataText = Ui.Caption().Named("SaveData").Docked(Anchor.Right, 24, 0).Hidden();
+        panel.saving = Ui.Plaque(Ui.Icon("cloud", 48), Ui.Outlined(size: 30).Saying("Guardando")).Named("Saving").Docked(Anchor.BottomRight, 24, 170).Hidden().Node;
         panel.Node.Named("DebugPanel").Stretched().OnCanvas(Depth.PopUps - 1).With(
+            panel.pluginsText, panel.saveDataText, panel.saving,
             panel.entry, panel.playfabInfoPanel, panel.welcomeBackInfoPanel, panel.gameplayDebugPanel, panel.worldsDebugPanel);
         panel.testScreens = panel.BuildTestScreens();
         return panel;

@@ -45,6 +45,7 @@ public sealed partial class DebugPanel : Component
         worldsDebugPanel.Open();
         OnModifyPlayerData();
         RefreshLanguages();
+        SuscribeSaveEvents();
     }
 
     public void CloseDebugPanels()
@@ -226,6 +227,14 @@ public sealed partial class DebugPanel : Component
         RestaurantDebugButton.OnModifiedStars += OnRestaurantsDataModified;
         OnGameWin += WinLevel;
         OnGameLose += LoseLevel;
+        DataManager.OnSaving += PromptSaving;
+        SuscribeSaveEvents();
+    }
+
+    protected override void Update()
+    {
+        UpdateServicesStatus();
+        SuscribeSaveEvents();
     }
 
     protected override void Destroyed()
@@ -235,6 +244,8 @@ public sealed partial class DebugPanel : Component
         RestaurantDebugButton.OnModifiedStars -= OnRestaurantsDataModified;
         OnGameWin -= WinLevel;
         OnGameLose -= LoseLevel;
+        DataManager.OnSaving -= PromptSaving;
+        unsubscribeSaves?.Invoke();
     }
 
     private static void WinLevel() => GameManager.Instance?.OnDebugGameWin();

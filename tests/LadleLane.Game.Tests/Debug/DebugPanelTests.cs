@@ -126,6 +126,33 @@ public sealed class DebugPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_save_monitor_counts_each_change_newest_first_and_follows_a_replaced_record()
+    {
+        OpenPanel();
+        Player.Inventory.AddGems(5);
+        Player.Settings.ApplyChanges();
+        Assert.StartsWith("Settings(f), Gems(t), ", Panel.SaveEvents);
+        Assert.Equal(1, Panel.SaveCount("Settings"));
+
+        game.Hub.DataManager.ResetPlayerData();
+        game.Step();
+        game.Player.Inventory.AddGems(1);
+        Assert.StartsWith("Gems(t), ", Panel.SaveEvents);
+    }
+
+    [Fact]
+    public void The_title_screen_lists_the_seven_services_and_other_scenes_hide_them()
+    {
+        using var title = HeadlessGame.Launch(new GameOptions { IsTestingBuild = true });
+        title.PlayUntil(() => title.Active<DebugPanel>()?.ServicesStatus.Split('\n').Length == 7);
+        Assert.DoesNotContain('\n', title.Active<DebugPanel>()!.ServicesStatus[^1..]);
+        Assert.True(title.Sees("Services"));
+        title.OpenMap();
+        title.Play(0.5f);
+        Assert.False(title.Sees("Services"));
+    }
+
+    [Fact]
     public void The_star_editor_keeps_the_unlock_rules_and_applies_only_when_accepted()
     {
         game.Hub.SetStars(0, 0, [3, 3, 2, 1, 0]);
