@@ -48,7 +48,8 @@ public sealed partial class DebugPanel
             Ui.Row(20,
                 Caption("Jugador", Tone.Info, panel.OnModifyPlayerData, "PlayerData"),
                 Caption("Estrellas", Tone.Info, panel.OnModifyWorldProgress, "WorldProgress"),
-                Caption("Pruebas", Tone.Info, panel.OpenTestScreens, "TestScreens")),
+                Caption("Pruebas", Tone.Info, panel.OpenTestScreens, "TestScreens"),
+                Caption("Bundles", Tone.Info, panel.OnOpenAssetBundlePanel, "AssetBundles")),
             Ui.Area(1500, 640, panel.playerDataFunctions, panel.worldProgressFunctions, panel.levelsPanel).Named("Views"));
         panel.playfabInfoPanel = panel.BuildPlayfabInfo();
         panel.lastDaysPurchaseInput.Text = "30";
@@ -61,6 +62,7 @@ public sealed partial class DebugPanel
             panel.pluginsText, panel.saveDataText, panel.saving,
             panel.entry, panel.playfabInfoPanel, panel.welcomeBackInfoPanel, panel.gameplayDebugPanel, panel.worldsDebugPanel);
         panel.testScreens = panel.BuildTestScreens();
+        panel.assetBundleDebug = panel.BuildBundles();
         return panel;
     }
 

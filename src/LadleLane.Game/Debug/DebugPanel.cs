@@ -228,6 +228,7 @@ public sealed partial class DebugPanel : Component
         OnGameWin += WinLevel;
         OnGameLose += LoseLevel;
         DataManager.OnSaving += PromptSaving;
+        ListenToBundles(true);
         SuscribeSaveEvents();
     }
 
@@ -245,6 +246,7 @@ public sealed partial class DebugPanel : Component
         OnGameWin -= WinLevel;
         OnGameLose -= LoseLevel;
         DataManager.OnSaving -= PromptSaving;
+        ListenToBundles(false);
         unsubscribeSaves?.Invoke();
     }
 

@@ -153,6 +153,40 @@ public sealed class DebugPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_bundle_view_lists_the_cached_restaurants_of_the_world_and_needs_a_map()
+    {
+        Panel.OnOpenAssetBundlePanel();
+        game.Play(0.5f);
+        Assert.Contains("Error", game.Texts());
+        Assert.False(game.Sees("AssetBundleDebug"));
+        game.Press("MessagePopUp/Close");
+
+        OpenPanel();
+        game.Press("AssetBundles");
+        game.PlayUntil(() => game.Sees("AssetBundleDebug"));
+        var cached = game.Hub.WorldSettings[0].Restaurants.Index()
+            .Where(each => LadleLane.Game.App.Bundles.AssetBundleManager.Instance.CheckAssetBundleInCache(each.Item.SceneName))
+            .Select(each => $"w1_r{each.Index + 1}");
+        Assert.Equal(cached, Panel.CachedBundles);
+        game.Press("AssetBundleDebug/Close");
+        Assert.False(game.Sees("AssetBundleDebug"));
+    }
+
+    [Fact]
+    public void In_a_level_the_panel_offers_only_to_win_or_lose_and_winning_ends_the_level()
+    {
+        var level = game.StartShortLevel();
+        game.Press("OpenDebug");
+        Assert.True(game.Sees("GameplayDebug"));
+        Assert.False(game.Sees("WorldsDebug"));
+
+        game.Press("GameplayDebug/Win");
+
+        Assert.True(level.HasEnded);
+        Assert.False(game.Sees("GameplayDebug"));
+    }
+
+    [Fact]
     public void The_star_editor_keeps_the_unlock_rules_and_applies_only_when_accepted()
     {
         game.Hub.SetStars(0, 0, [3, 3, 2, 1, 0]);
