@@ -38,7 +38,7 @@ public sealed partial class DebugPanel
                 Ui.IconButton("calendar", Tone.Quiet, panel.ShowWelcomeBackInfo, 84).Named("WelcomeBackDebug"),
                 Ui.IconButton("info", Tone.Quiet, panel.OnShowSaveData, 84).Named("SaveDataDebug"),
                 Ui.IconButton("close", Tone.Quiet, () => panel.entry.Hide(), 84).Named("HideDebug"))
-            .Docked(Anchor.BottomLeft, 20, 120).Node;
+            .Docked(Anchor.Bottom, 0, 16).Node;
         panel.gameplayDebugPanel = Screen("Debug", new Node("GameplayDebug"), panel.CloseDebugPanels,
             Ui.Row(36, Caption("Ganar", Tone.Go, panel.OnWinGame, "Win"), Caption("Perder", Tone.Stop, panel.OnLoseGame, "Lose")));
         panel.playerDataFunctions = panel.BuildPlayerData();

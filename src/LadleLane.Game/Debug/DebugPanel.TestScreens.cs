@@ -1,6 +1,6 @@
 namespace LadleLane.Game.Debug;
 
-// The screens that each try one feature: the countdown text, the highlight, the map's buildings and the sign-in.
+// The screens that each try one feature: the countdown text, the highlight, the map's buildings, the sign-in and the adverts.
 public sealed partial class DebugPanel
 {
     private Window testScreens = null!;
@@ -28,10 +28,11 @@ public sealed partial class DebugPanel
         testScreen = Ui.Area(1300, 420).Named("TestScreen");
         var window = Screen("Pruebas", new Node("TestScreens"), () => testScreens.Hide(),
             Ui.Row(16,
-                Caption("Contador", Tone.Info, () => ShowTestScreen(TimerDebug.Build()), "TimerTest"),
-                Caption("Resaltado", Tone.Info, () => ShowTestScreen(HighlightTest()), "HighlightTest"),
-                Caption("Restaurantes", Tone.Info, ShowRestaurantsTest, "RestaurantsTest"),
-                Caption("Sesión", Tone.Info, () => ShowTestScreen(FacebookTestUIController.Build()), "SocialTest")),
+                Caption("Contador", Tone.Info, () => ShowTestScreen(TimerDebug.Build()), "TimerTest", 250),
+                Caption("Resaltado", Tone.Info, () => ShowTestScreen(HighlightTest()), "HighlightTest", 250),
+                Caption("Restaurantes", Tone.Info, ShowRestaurantsTest, "RestaurantsTest", 250),
+                Caption("Sesión", Tone.Info, () => ShowTestScreen(FacebookTestUIController.Build()), "SocialTest", 250),
+                Caption("Anuncios", Tone.Info, () => ShowTestScreen(AdsExampleScreen.Build()), "AdsTest", 250)),
             testScreen);
         Node.Add(window);
         return window;

@@ -270,6 +270,22 @@ public sealed class DebugPanelTests : IDisposable
         Assert.Equal("not logged", screen.NameLogged);
     }
 
+    [Fact]
+    public void The_advert_screen_plays_a_rewarded_advert_and_says_it_was_earned()
+    {
+        OpenPanel();
+        game.Press("TestScreens");
+        game.Press("AdsTest");
+        var screen = game.Active<AdsExampleScreen>()!;
+        game.Press("TestRewarded");
+        game.WaitFor<LadleLane.Game.Online.Dialogs.AdvertScreen>();
+        game.Play((float)LadleLane.Services.Ads.AdvertDialog.Seconds + 1);
+        game.Press("AdvertScreen/Close");
+        game.PlayUntil(() => screen.Result.Length > 0);
+
+        Assert.Equal("Recompensa ganada", screen.Result);
+    }
+
     [Theory]
     [InlineData(0, 25, 0, 0, "1 d : 1 h")]
     [InlineData(0, 0, -1, 0, "-1 m : 0 s")]

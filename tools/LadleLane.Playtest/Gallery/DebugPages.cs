@@ -18,6 +18,11 @@ public sealed class DebugPages : IGalleryPages
             game.Press("Level3/Minus");
         }),
         Page("debug-tests", game => game.Press("TestScreens")),
+        Page("debug-ads", game =>
+        {
+            game.Press("TestScreens");
+            game.Press("AdsTest");
+        }),
         Page("debug-purchases", game =>
         {
             game.Press("WorldsDebug/Close");
