@@ -1,4 +1,5 @@
 using LadleLane.Game.App.Bundles;
+using LadleLane.Game.Debug;
 using LadleLane.Game.Online.Account;
 using LadleLane.Game.Online.Analytics;
 using LadleLane.Game.Online.Dialogs;
@@ -36,5 +37,9 @@ public static class LadleLaneGame
         stage.Keep(new PlayFabController());
         stage.Keep(new FacebookManager());
         stage.Keep(new DragThresholdAdjuster());
+
+        // Only a testing build can reach the developer's tools.
+        if (setup.IsTestingBuild)
+            stage.Keep(DebugPanel.Build());
     }
 }

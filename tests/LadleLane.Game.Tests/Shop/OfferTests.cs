@@ -102,7 +102,7 @@ public sealed class OfferTests : Shopper
         Game.Player.StarterPackData.StartOffer(1);
 
         OpenMap(greeted: true);
-        Array.ForEach(["SpecialOfferPanel", "ShopUIController", "PiggyBankPanel"], Close);
+        Array.ForEach(["SpecialOfferPanel", "ShopUIController", "MailEnvelope", "MailPanelController", "PiggyBankPanel"], Close);
         Game.WaitFor<RestaurantPanelController>();
         OpenMap(greeted: true);
         Array.ForEach(["ShopUIController", "SeasonalBundlePanel"], Close);

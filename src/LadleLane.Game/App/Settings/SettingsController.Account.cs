@@ -12,7 +12,17 @@ public sealed partial class SettingsController
     /// <summary>The player wants to sign out of the social network. The map asks them to confirm.</summary>
     public static event Action? OnFacebookLogOut;
 
-    public static void OnFacebookPageButton() => FacebookManager.Instance.OpenFacebookPage();
+    /// <summary>The map shows its panel for the page, which pays for the first visit.</summary>
+    public static event Action? OnFanPage;
+
+    /// <summary>Where no screen shows the panel, the page opens at once.</summary>
+    public static void OnFacebookPageButton()
+    {
+        if (OnFanPage is { } showPanel)
+            showPanel();
+        else
+            FacebookManager.Instance.OpenFacebookPage();
+    }
 
     public static void OnAppleButton()
     {

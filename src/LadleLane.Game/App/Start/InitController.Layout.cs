@@ -1,3 +1,5 @@
+using LadleLane.Game.Social;
+
 namespace LadleLane.Game.App.Start;
 
 public sealed partial class InitController
@@ -45,7 +47,8 @@ public sealed partial class InitController
             playButton.At(0, -170),
             facebookButton.At(0, -350),
             Ui.Row(16, contactButton, Ui.IconButton("info", Tone.Info, OpenPolicyURL).Named("Privacy")).Docked(Anchor.BottomRight, 24, 20),
-            splashData.Docked(Anchor.BottomLeft, 24, 16))
+            splashData.Docked(Anchor.BottomLeft, 24, 16),
+            FacebookWelcome.Build())
             .Carrying(new SplashAnimation(girl, boy)).Hidden();
     }
 

@@ -26,6 +26,9 @@ public sealed partial class RefillLifePanel : Component
     /// <summary>All lives were bought; carries the point from which they fly to the bar.</summary>
     public static event Action<Vector2>? OnFillHats;
 
+    /// <summary>The player wants to ask friends for lives; the map opens its social pop-up on the ask tab.</summary>
+    public static event Action<string>? OnAskFriends;
+
     /// <summary>Follows this panel when the player leaves it still without lives. It stands beside it in the tree.</summary>
     public RefillLifeVideoPanel VideoPanel { get; } = RefillLifeVideoPanel.Build();
 
@@ -62,6 +65,7 @@ public sealed partial class RefillLifePanel : Component
         block = true;
         Report("Ask");
         Close();
+        OnAskFriends?.Invoke("RefillLife");
     }
 
     protected override void Shown() => Run(UpdateLifeTimer());

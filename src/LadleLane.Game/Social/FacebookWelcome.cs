@@ -1,0 +1,40 @@
+using LadleLane.Game.App.Start;
+using LadleLane.Game.Online.Social;
+
+namespace LadleLane.Game.Social;
+
+/// <summary>The title screen's greeting for a signed-in player, with picture and first name, once the picture has come.</summary>
+public sealed partial class FacebookWelcome : Component
+{
+    private const float PollSeconds = 0.5f;
+
+    private Image facebookPhoto = null!;
+    private Label welcomeText = null!;
+    private Label facebookText = null!;
+    private Animator animator = null!;
+
+    public bool IsGreeting => animator.CurrentState == "WelcomeFacebook";
+
+    public string Greeting => $"{welcomeText.Text} {facebookText.Text}";
+
+    protected override void Shown() => InitController.onFacebookLoaded += OnFacebookLoaded;
+
+    protected override void Hidden() => InitController.onFacebookLoaded -= OnFacebookLoaded;
+
+    public void OnFacebookLoaded() => Run(WaitEnableBanner());
+
+    private IEnumerator<Wait> WaitEnableBanner()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(PollSeconds);
+            if (FacebookManager.Instance.GetProfilePic() is not { } picture)
+                continue;
+            facebookPhoto.SetPicture(picture);
+            welcomeText.Text = Localization.GetString("Label.Welcome");
+            facebookText.Text = $"{FacebookManager.FacebookName}!";
+            animator.Play("WelcomeFacebook");
+            yield break;
+        }
+    }
+}

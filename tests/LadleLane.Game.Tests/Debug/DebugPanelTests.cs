@@ -1,0 +1,328 @@
+using LadleLane.Game.App;
+using LadleLane.Game.Debug;
+using LadleLane.Game.Online.Social;
+using LadleLane.Game.Player;
+
+namespace LadleLane.Game.Tests.Debug;
+
+public sealed class DebugPanelTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Ready(new GameOptions { IsTestingBuild = true });
+
+    private NewPlayerData Player => game.Player;
+
+    private DebugPanel Panel => game.Active<DebugPanel>()!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Without_the_testing_flag_there_is_no_panel()
+    {
+        using var plain = HeadlessGame.Ready();
+        plain.OpenMap();
+        Assert.Null(plain.Active<DebugPanel>());
+        Assert.False(plain.Sees("OpenDebug"));
+    }
+
+    [Fact]
+    public void The_record_buttons_change_coins_gems_and_lives_within_their_bounds()
+    {
+        OpenPanel();
+        Player.Progress.CurrentWorldData.SetCoins(4999);
+        Player.Inventory.SetGems(300);
+        var reported = new List<int>();
+        Player.Inventory.OnGemsChangedAmount += reported.Add;
+
+        Game("SubstractCoins");
+        Assert.Equal(4999, Player.Progress.GetCoins());
+        Game("AddCoins");
+        Game("SubstractCoins");
+        Assert.Equal(4999, Player.Progress.GetCoins());
+        Game("SubstractGems");
+        Assert.Equal((0, -1000), (Player.Inventory.Gems, reported[^1]));
+        Game("AddGems");
+        Assert.Equal(1000, Player.Inventory.Gems);
+        Player.Inventory.OnGemsChangedAmount -= reported.Add;
+
+        Game("AddLife");
+        Assert.Equal(5, Player.EnergyData.CurrentEnergy);
+        Player.EnergyData.SetCurrentEnergy(0, callEvent: true);
+        Game("SubstractLife");
+        Assert.Equal(0, Player.EnergyData.CurrentEnergy);
+
+        Game("SubstractInfinite");
+        Assert.False(Player.EnergyData.HasInfiniteEnergy());
+        Assert.Equal(5, Player.EnergyData.CurrentEnergy);
+        Game("AddInfinite");
+        Assert.True(Player.EnergyData.HasInfiniteEnergy());
+    }
+
+    [Theory]
+    [InlineData("250", 250)]
+    [InlineData("lots", 1000)]
+    [InlineData("", 1000)]
+    [InlineData("99999999999", 1000)]
+    public void Typed_amounts_that_are_not_whole_numbers_are_ignored(string typed, int gems)
+    {
+        OpenPanel();
+        Player.Inventory.SetGems(1000);
+        Type("GemInput", typed);
+        Assert.Equal(gems, Player.Inventory.Gems);
+    }
+
+    [Theory]
+    [InlineData("3", true)]
+    [InlineData("three", false)]
+    [InlineData("2000000000", false)]
+    [InlineData("-2000000000", false)]
+    public void Typed_days_move_the_dates_back_and_a_number_too_large_for_a_date_is_ignored(string typed, bool changes)
+    {
+        OpenPanel();
+        game.Press("WorldsDebug/Close");
+        game.Press("WelcomeBackDebug");
+        var (received, played) = (Player.WelcomeBack.LastReceived, Player.LastPlayedDate);
+
+        Type("WelcomeBackDays", typed);
+        Type("LastPlayedDays", typed);
+
+        Assert.Equal(changes, received != Player.WelcomeBack.LastReceived);
+        Assert.Equal(changes, played != Player.LastPlayedDate);
+        if (changes)
+            Assert.Equal(game.Hub.GetTime().AddDays(-3), Player.LastPlayedDate, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
+    public void The_language_list_switches_the_language_and_is_built_once()
+    {
+        OpenPanel();
+        game.Press("Language");
+        var heard = new List<SystemLanguage>();
+        DebugPanel.onLanguageChanged += heard.Add;
+        game.Press("Language1");
+        DebugPanel.onLanguageChanged -= heard.Add;
+
+        Assert.Equal([SystemLanguage.Spanish], heard);
+        Assert.Equal(SystemLanguage.Spanish, Player.Settings.Language);
+        Assert.False(game.Sees("LanguageList"));
+
+        game.Press("WorldsDebug/Close");
+        game.Press("OpenDebug");
+        Assert.Equal(game.Hub.GameSettings.SupportedLanguanges.Count, game.Active<DebugPanel>()!.Node.FindAll<Button>().Count(button => button.Node.Name.StartsWith("Language", StringComparison.Ordinal) && button.Node.Name != "Language"));
+    }
+
+    [Theory]
+    [InlineData("10", 10)]
+    [InlineData("ten", null)]
+    [InlineData("-2147483648", null)]
+    public void The_piggy_bank_minutes_take_only_a_sensible_whole_number(string typed, int? minutes)
+    {
+        OpenPanel();
+        var before = game.Hub.PiggyBank.ResetDate;
+        Type("PiggyInput", typed);
+        if (minutes is { } expected)
+            Assert.Equal(game.Hub.GetTime().AddMinutes(expected), game.Hub.PiggyBank.ResetDate, TimeSpan.FromSeconds(1));
+        else
+            Assert.Equal(before, game.Hub.PiggyBank.ResetDate);
+    }
+
+    [Fact]
+    public void The_save_monitor_counts_each_change_newest_first_and_follows_a_replaced_record()
+    {
+        OpenPanel();
+        Player.Inventory.AddGems(5);
+        Player.Settings.ApplyChanges();
+        Assert.StartsWith("Settings(f), Gems(t), ", Panel.SaveEvents);
+        Assert.Equal(1, Panel.SaveCount("Settings"));
+
+        game.Hub.DataManager.ResetPlayerData();
+        game.Step();
+        game.Player.Inventory.AddGems(1);
+        Assert.StartsWith("Gems(t), ", Panel.SaveEvents);
+    }
+
+    [Fact]
+    public void The_title_screen_lists_the_seven_services_and_other_scenes_hide_them()
+    {
+        using var title = HeadlessGame.Launch(new GameOptions { IsTestingBuild = true });
+        title.PlayUntil(() => title.Active<DebugPanel>()?.ServicesStatus.Split('\n').Length == 7);
+        Assert.DoesNotContain('\n', title.Active<DebugPanel>()!.ServicesStatus[^1..]);
+        Assert.True(title.Sees("Services"));
+        title.OpenMap();
+        title.Play(0.5f);
+        Assert.False(title.Sees("Services"));
+    }
+
+    [Fact]
+    public void The_bundle_view_lists_the_cached_restaurants_of_the_world_and_needs_a_map()
+    {
+        Panel.OnOpenAssetBundlePanel();
+        game.Play(0.5f);
+        Assert.Contains("Error", game.Texts());
+        Assert.False(game.Sees("AssetBundleDebug"));
+        game.Press("MessagePopUp/Close");
+
+        OpenPanel();
+        game.Press("AssetBundles");
+        game.PlayUntil(() => game.Sees("AssetBundleDebug"));
+        var cached = game.Hub.WorldSettings[0].Restaurants.Index()
+            .Where(each => LadleLane.Game.App.Bundles.AssetBundleManager.Instance.CheckAssetBundleInCache(each.Item.SceneName))
+            .Select(each => $"w1_r{each.Index + 1}");
+        Assert.Equal(cached, Panel.CachedBundles);
+        game.Press("AssetBundleDebug/Close");
+        Assert.False(game.Sees("AssetBundleDebug"));
+    }
+
+    [Fact]
+    public void In_a_level_the_panel_offers_only_to_win_or_lose_and_winning_ends_the_level()
+    {
+        var level = game.StartShortLevel();
+        game.Press("OpenDebug");
+        Assert.True(game.Sees("GameplayDebug"));
+        Assert.False(game.Sees("WorldsDebug"));
+
+        game.Press("GameplayDebug/Win");
+
+        Assert.True(level.HasEnded);
+        Assert.False(game.Sees("GameplayDebug"));
+    }
+
+    [Fact]
+    public void The_star_editor_keeps_the_unlock_rules_and_applies_only_when_accepted()
+    {
+        game.Hub.SetStars(0, 0, [3, 3, 2, 1, 0]);
+        OpenPanel();
+        game.Press("WorldProgress");
+        game.Play(0.5f);
+        var restaurant = Panel.RestaurantButtons.First();
+        Assert.EndsWith("/45", restaurant.Summary);
+        game.Press(restaurant);
+        game.Play(0.5f);
+
+        game.Press("Level3/Minus");
+        Assert.Equal(LEVEL_DIFFICULTY.ONE_STAR, restaurant.NewDiffs[2]);
+        game.Press("Level3/Minus");
+        Assert.Equal([LEVEL_DIFFICULTY.THREE_STAR, LEVEL_DIFFICULTY.THREE_STAR, LEVEL_DIFFICULTY.UNLOCKED, LEVEL_DIFFICULTY.LOCKED, LEVEL_DIFFICULTY.LOCKED],
+            restaurant.NewDiffs[..5]);
+        Assert.Equal("9 -> 6 /45", restaurant.Summary);
+
+        // A level made playable gives every level before it at least its key.
+        game.Press("Level9/Plus");
+        Assert.All(restaurant.NewDiffs[..8], state => Assert.True(state >= LEVEL_DIFFICULTY.ONE_STAR));
+        Assert.Equal(LEVEL_DIFFICULTY.UNLOCKED, restaurant.NewDiffs[8]);
+
+        game.Press("CompleteRestaurant");
+        Assert.All(restaurant.NewDiffs, state => Assert.Equal(LEVEL_DIFFICULTY.THREE_STAR, state));
+        Assert.Equal($"9 -> 45 /45", restaurant.Summary);
+
+        game.Press("CloseRestaurant");
+        game.Press("ApplyStars");
+        game.Play(1);
+        game.Press("MessagePopUp/Close");
+        game.Play(1);
+        Assert.Equal(LEVEL_DIFFICULTY.TWO_STAR, Player.Progress.GetLevel(0, 0, 2)!.LevelDifficulty);
+
+        OpenPanel();
+        game.Press("WorldProgress");
+        game.Play(0.5f);
+        game.Press("ApplyStars");
+        game.Play(1);
+        game.Press("MessagePopUp/Accept");
+        game.PlayUntil(() => game.Stage.Scene.Name == "InitScene");
+        Assert.All(Enumerable.Range(0, 15), level => Assert.Equal(LEVEL_DIFFICULTY.THREE_STAR, Player.Progress.GetLevel(0, 0, level)!.LevelDifficulty));
+    }
+
+    [Fact]
+    public void Completing_a_restaurant_does_nothing_once_a_scene_load_has_forgotten_which_was_open()
+    {
+        game.Hub.SetStars(0, 0, [1]);
+        OpenPanel();
+        game.Press("WorldProgress");
+        game.Play(0.5f);
+        game.Press(Panel.RestaurantButtons.First());
+        game.Play(0.5f);
+        game.OpenMap();
+        game.Play(1);
+        Assert.Equal(-1, Panel.CurrentRestaurant);
+
+        Panel.OnCompleteRestaurant();
+
+        Assert.DoesNotContain(Panel.RestaurantButtons.First().NewDiffs, state => state == LEVEL_DIFFICULTY.THREE_STAR);
+    }
+
+    [Fact]
+    public void The_sign_in_screen_says_who_is_signed_in_and_stops_listening_once_it_is_gone()
+    {
+        OpenPanel();
+        game.Press("TestScreens");
+        game.Press("SocialTest");
+        var screen = game.Active<FacebookTestUIController>()!;
+        game.Press("TestLogin");
+        game.AnswerSignIn("Sam");
+        Assert.Equal("hola, Sam", screen.NameLogged);
+        game.Press("TestLogout");
+        Assert.Equal("not logged", screen.NameLogged);
+
+        game.Press("TimerTest");
+        game.Play(0.2f);
+        Assert.False(screen.Exists);
+        FacebookManager.Instance.LogIn("Test");
+        game.AnswerSignIn("Sam");
+        Assert.Equal("not logged", screen.NameLogged);
+    }
+
+    [Fact]
+    public void The_advert_screen_plays_a_rewarded_advert_and_says_it_was_earned()
+    {
+        OpenPanel();
+        game.Press("TestScreens");
+        game.Press("AdsTest");
+        var screen = game.Active<AdsExampleScreen>()!;
+        game.Press("TestRewarded");
+        game.WaitFor<LadleLane.Game.Online.Dialogs.AdvertScreen>();
+        game.Play((float)LadleLane.Services.Ads.AdvertDialog.Seconds + 1);
+        game.Press("AdvertScreen/Close");
+        game.PlayUntil(() => screen.Result.Length > 0);
+
+        Assert.Equal("Recompensa ganada", screen.Result);
+    }
+
+    [Theory]
+    [InlineData(0, 25, 0, 0, "1 d : 1 h")]
+    [InlineData(0, 0, -1, 0, "-1 m : 0 s")]
+    public void The_timer_stepper_shows_every_form_of_the_countdown(int days, int hours, int minutes, int seconds, string shown)
+    {
+        OpenPanel();
+        game.Press("TestScreens");
+        var timer = game.Active<TimerDebug>()!;
+        timer.Set(days, hours, minutes, seconds);
+        game.Play(0.1f);
+        Assert.Equal(shown, timer.TimerText);
+        game.Press("AddHoras");
+        game.Play(0.1f);
+        Assert.Equal(TimeSpan.FromDays(days) + TimeSpan.FromHours(hours + 1) + TimeSpan.FromMinutes(minutes) + TimeSpan.FromSeconds(seconds), timer.TimeSpan);
+    }
+
+    private void OpenPanel()
+    {
+        game.LogInToBackend();
+        if (game.Active<LadleLane.Game.Map.WorldMenuController>() is null)
+            game.OpenMap();
+        game.Play(1);
+        game.Press("OpenDebug");
+        game.Play(0.5f);
+    }
+
+    private void Game(string button)
+    {
+        game.Press(button);
+        game.Step();
+    }
+
+    private void Type(string input, string text)
+    {
+        game.Press(input);
+        game.Type(text);
+        game.PressKey(Key.Enter);
+        game.Play(0.2f);
+    }
+}

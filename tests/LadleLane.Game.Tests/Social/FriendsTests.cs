@@ -1,0 +1,158 @@
+using LadleLane.Game.Rewards.Quests;
+using LadleLane.Game.Social;
+using LadleLane.Services.Social;
+
+namespace LadleLane.Game.Tests.Social;
+
+public sealed class FriendsTests : SocialFixture
+{
+    [Fact]
+    public void Sending_lives_hides_the_friends_sent_to_counts_for_the_quest_and_is_kept_for_the_day()
+    {
+        OpenMap();
+        var quest = new Quest(QUEST_OBJECTIVE.SEND_LIVES, Game.Player.Progress, 5, 0, 0, 0);
+        Game.Player.FacebookData.FbIds.Add("otis");
+        var friends = OpenFriendsTab("Social.Send");
+        Assert.DoesNotContain("otis", VisibleFriends());
+
+        Game.Press("mabel");
+        Game.Press("Selected");
+        Game.AnswerRequest(send: true);
+
+        Assert.Equal(1, quest.CurrentProgress);
+        Assert.DoesNotContain("mabel", VisibleFriends());
+        Assert.Contains("priya", VisibleFriends());
+
+        Game.Press("All");
+        Game.AnswerRequest(send: true);
+        quest.UnsubscribeToEvents();
+
+        Assert.Equal(4, quest.CurrentProgress);
+        Assert.Empty(VisibleFriends());
+        Assert.Equal(["otis", "mabel", "priya", "bruno", "yuki"], Game.Player.FacebookData.FbIds.Ids.Select(id => id.Id));
+        Assert.Equal("SocialPanel.InviteMoreFriends", Hub.SocialPanel.ChefLine);
+        Assert.True(friends.Node.IsActive);
+    }
+
+    [Fact]
+    public void Asking_a_neighbour_brings_a_gift_that_gives_one_life_however_often_it_is_pressed()
+    {
+        OpenMap();
+        Game.Player.EnergyData.SetCurrentEnergy(2, callEvent: true);
+        OpenFriendsTab("Social.Ask");
+        Game.Press("mabel");
+        Game.Press("Selected");
+        Game.AnswerRequest(send: true);
+        Assert.DoesNotContain("mabel", VisibleFriends());
+        Game.Press("SocialPanelController/Close");
+        Game.Play(1);
+
+        Game.Time.Advance(TimeSpan.FromMinutes(4));
+        OpenRequests();
+        var gift = RequestFrom("mabel", OutgoingRequest.Send);
+        Assert.NotNull(gift);
+        Assert.Equal(Localization.GetString("Button.AcceptAndSend"), gift.Button.Label.Text);
+
+        // Sending one back is cancelled: the life is taken, and the row stays for the rest.
+        Game.Press(gift.Button);
+        Game.AnswerRequest(send: false);
+        Assert.Equal(3, Lives);
+        Assert.True(gift.Exists);
+
+        Game.Press(gift.Button);
+        Game.AnswerRequest(send: true);
+        Game.PlayUntil(() => !gift.Exists);
+        Assert.Equal(3, Lives);
+        Assert.Contains("mabel", Game.Player.FacebookData.FbIds.Ids.Select(id => id.Id));
+        Assert.True(NoOverlay);
+    }
+
+    [Fact]
+    public void Out_of_lives_the_ask_button_opens_the_ask_tab_for_the_neighbours()
+    {
+        OpenMap();
+        Game.Player.EnergyData.SetCurrentEnergy(0, callEvent: true);
+        Hub.CurrencyPanel.PlusLivesButton("Map");
+        Game.Play(0.5f);
+        Game.Press("RefillLifePanel/Ask");
+        Game.AnswerPermission(allow: true);
+        Game.PlayUntil(() => VisibleFriends().Count == 5);
+
+        Assert.Equal(SocialPanelController.Tab.Ask, Hub.SocialPanel.OpenTab);
+        Assert.Equal("RefillLife", Hub.SocialPanel.Friends.Source);
+        Assert.Equal(FBFriendsUIController.MODE.ASK, Hub.SocialPanel.Friends.CurrentMode);
+        Assert.Null(Game.Active<LadleLane.Game.Online.Dialogs.PermissionWindow>());
+    }
+
+    [Fact]
+    public void A_refused_permission_or_cancelled_request_loses_nothing_and_leaves_no_overlay()
+    {
+        OpenMap();
+        Game.Press("FriendsButton");
+        Game.Play(0.5f);
+        Game.Press("Social.Send");
+        Game.AnswerPermission(allow: false);
+        Game.Play(0.5f);
+        Assert.True(NoOverlay);
+        Assert.Empty(Hub.SocialPanel.Friends.Rows);
+
+        Game.Press("Social.Ask");
+        Game.AnswerPermission(allow: true);
+        Game.PlayUntil(() => Hub.SocialPanel.Friends.Rows.Count > 0);
+        Game.Press("All");
+        Game.AnswerRequest(send: false);
+
+        Assert.Equal(5, VisibleFriends().Count);
+        Assert.True(NoOverlay);
+        Assert.Empty(Game.Player.FacebookData.FbIds.Ids);
+    }
+
+    [Fact]
+    public void Signed_out_the_tabs_remind_to_sign_in_and_signing_in_reopens_the_same_tab()
+    {
+        OpenMap(signedIn: false);
+        Game.Press("FriendsButton");
+        Game.Play(0.5f);
+        Game.Press("Social.Ask");
+        Assert.Equal("SocialPanel.AskPerks", Hub.SocialPanel.ChefLine);
+        Assert.False(Game.Sees("SocialPanelController/Selected"));
+
+        Game.Press("SignInReminder/SignIn");
+        Game.AnswerSignIn("Sam");
+        Game.AnswerPermission(allow: true);
+        Game.PlayUntil(() => VisibleFriends().Count == 5);
+
+        Assert.Equal(SocialPanelController.Tab.Ask, Hub.SocialPanel.OpenTab);
+        Assert.False(Game.Sees("SignInReminder"));
+    }
+
+    [Fact]
+    public void The_free_life_is_taken_once_a_day_and_its_hat_stays_away_when_the_map_is_built_again()
+    {
+        OpenMap();
+        Game.Player.EnergyData.SetCurrentEnergy(4, callEvent: true);
+        Game.Press("FriendsButton");
+        Game.Play(0.5f);
+        Game.Press("ChefHat");
+        Game.Play(0.5f);
+        Assert.Equal(5, Lives);
+        Assert.False(Game.Sees("ChefHat"));
+
+        Game.Player.EnergyData.SetCurrentEnergy(4, callEvent: true);
+        Game.OpenMap();
+        Game.Play(1);
+        Game.Press("FriendsButton");
+        Game.Play(0.5f);
+        Assert.False(Game.Sees("ChefHat"));
+
+        Game.Time.Advance(TimeSpan.FromDays(1));
+        Game.Player.EnergyData.SetCurrentEnergy(5, callEvent: true);
+        Hub.SocialPanel.Node.Hide();
+        Hub.SocialPanel.OpenMailPanel(false);
+        Game.Play(0.5f);
+        Game.Press("ChefHat");
+        Game.Play(0.5f);
+        Assert.True(Game.Sees("PopUp.FullHats") || Game.Texts().Contains(Localization.GetString("PopUp.FullHats")));
+        Assert.True(Game.Sees("ChefHat"));
+    }
+}

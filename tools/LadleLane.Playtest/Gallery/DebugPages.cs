@@ -1,0 +1,46 @@
+using LadleLane.Game.Debug;
+
+namespace LadleLane.Playtest.Gallery;
+
+public sealed class DebugPages : IGalleryPages
+{
+    public IEnumerable<GalleryPage> Pages =>
+    [
+        Page("debug-player-data", _ => { }),
+        Page("debug-languages", game => game.Press("Language")),
+        Page("debug-stars", game => game.Press("WorldProgress")),
+        Page("debug-levels", game =>
+        {
+            game.Press("WorldProgress");
+            game.Play(0.5f);
+            game.Press(game.Active<RestaurantDebugButton>()!);
+            game.Play(0.5f);
+            game.Press("Level3/Minus");
+        }),
+        Page("debug-tests", game => game.Press("TestScreens")),
+        Page("debug-ads", game =>
+        {
+            game.Press("TestScreens");
+            game.Press("AdsTest");
+        }),
+        Page("debug-purchases", game =>
+        {
+            game.Press("WorldsDebug/Close");
+            game.Play(1);
+            game.Press("PlayfabDebug");
+            game.Press("WelcomeBackDebug");
+        }),
+    ];
+
+    private static GalleryPage Page(string name, Action<HeadlessGame> open) => new(name, game =>
+    {
+        game.LogInToBackend();
+        game.Hub.SetStars(0, 0, [3, 3, 2, 1, 1, 0]);
+        game.OpenMap();
+        game.Play(1);
+        game.Press("OpenDebug");
+        game.Play(0.5f);
+        open(game);
+    })
+    { Start = options => HeadlessGame.Ready(options with { IsTestingBuild = true }) };
+}
