@@ -92,6 +92,8 @@ public static class EventShortcuts
     /// <summary>Signs in to the backend, whose title data carries the event calendars.</summary>
     public static void LogInToBackend(this HeadlessGame game)
     {
+        if (PlayFabController.Instance.IsUserLogged)
+            return;
         PlayFabController.Instance.LogIn();
         game.PlayUntil(() => PlayFabController.Instance.IsUserLogged);
     }

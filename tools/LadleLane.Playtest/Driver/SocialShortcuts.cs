@@ -10,7 +10,7 @@ public static class SocialShortcuts
     /// <summary>Logs in to the backend, then signs in to Neighbours by typing the name.</summary>
     public static void SignInToNeighbours(this HeadlessGame game, string name)
     {
-        LogInToBackend(game);
+        game.LogInToBackend();
         FacebookManager.Instance.LogIn("Playtest");
         game.AnswerSignIn(name);
     }
@@ -24,14 +24,6 @@ public static class SocialShortcuts
         game.Press("SignInWindow/Label.LogIn");
         game.PlayUntil(() => FacebookManager.Instance.IsUserLogged && game.Active<SignInWindow>() is null);
         game.Play(0.5f);
-    }
-
-    public static void LogInToBackend(this HeadlessGame game)
-    {
-        if (PlayFabController.Instance.IsUserLogged)
-            return;
-        PlayFabController.Instance.LogIn();
-        game.PlayUntil(() => PlayFabController.Instance.IsUserLogged);
     }
 
     /// <summary>Answers the window of a permission, as allowed or declined.</summary>
