@@ -2,6 +2,7 @@ using LadleLane.Game.App.Bundles;
 using LadleLane.Game.Kitchen;
 using LadleLane.Game.Map.Selector;
 using LadleLane.Game.Player;
+using LadleLane.Playtest.Campaign;
 using LadleLane.Playtest.Robot;
 
 namespace LadleLane.Game.Tests.Map;
@@ -45,6 +46,18 @@ public sealed class WorldTravelTests : IDisposable
         game.WaitForScene("World2");
         game.Play(2);
         Assert.False(game.Sees("Tutorial.LetsGo"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_campaign_player_crosses_from_the_title_screen_into_the_second_world()
+    {
+        FinishFirstWorld();
+        game.Relaunch();
+        var campaign = new CampaignPlayer(game, untilRestaurant: 5, restartEvery: 0, _ => { });
+
+        Assert.Null(campaign.TryPlay());
+        Assert.Equal(("Restaurant 5 is reached", 0), (campaign.Ending, campaign.LevelsPlayed));
         Assert.Empty(game.Errors);
     }
 
