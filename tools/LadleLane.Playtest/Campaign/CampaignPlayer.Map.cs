@@ -7,9 +7,10 @@ namespace LadleLane.Playtest.Campaign;
 // On the map: the windows that greet the player, the restaurants, their levels and their upgrades.
 public sealed partial class CampaignPlayer
 {
-    /// <summary>What a player presses to take a window's gift, or else to turn it down, in that order.</summary>
+    /// <summary>What a player presses to take a window's gift, or else to turn it down, in that order. A new world's
+    /// welcome has only its way in.</summary>
     private static readonly string[] WaysOut =
-        ["PiggyBankFeedback", "Label.Claim", "Claim", "Review.Later", "Dialog.Cancel", "Dialog.Back", "Close"];
+        ["PiggyBankFeedback", "Label.Claim", "Claim", "Tutorial.LetsGo", "Review.Later", "Dialog.Cancel", "Dialog.Back", "Close"];
 
     private PlayerProgressData Progress => Hub.PlayerData.Progress;
 

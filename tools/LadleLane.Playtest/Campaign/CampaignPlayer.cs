@@ -64,7 +64,9 @@ public sealed partial class CampaignPlayer(HeadlessGame game, int untilRestauran
             game.Step();
         else if (game.Active<GameManager>() is { HasEnded: false })
             PlayLevel();
-        else if (game.Stage.Scene.Name.StartsWith("World", StringComparison.Ordinal))
+        else if (IsOnSelector)
+            ActOnSelector();
+        else if (IsOnMap)
             ActOnMap();
         else
             WaitForSomethingToDo();
@@ -116,7 +118,7 @@ public sealed partial class CampaignPlayer(HeadlessGame game, int untilRestauran
 
     private void WaitForSomethingToDo()
     {
-        for (var waited = 0f; !SceneLoader.IsLoading && game.Active<GameManager>() is null && !IsOnMap;
+        for (var waited = 0f; !SceneLoader.IsLoading && game.Active<GameManager>() is null && !IsOnMap && !IsOnSelector;
             waited += game.Options.FrameSeconds)
         {
             if (waited > StuckSeconds)
@@ -125,7 +127,7 @@ public sealed partial class CampaignPlayer(HeadlessGame game, int untilRestauran
         }
     }
 
-    private bool IsOnMap => game.Stage.Scene.Name.StartsWith("World", StringComparison.Ordinal);
+    private bool IsOnMap => game.Stage.Scene.Name.StartsWith("World", StringComparison.Ordinal) && !IsOnSelector;
 
     /// <summary>
     /// The map's tutorial takes every press, so while it runs its target is pressed, and while its cover is up between two

@@ -9,6 +9,7 @@ public sealed class MapPages : IGalleryPages
     [
         .. Enumerable.Range(0, 4).Select(world => Page($"map-world{world + 1}", game => Open(game, keys: 9, world))),
         Page("map-far-end", game => Open(game, keys: 9).ScrollTo(3)),
+        Page("map-world2-far-end", game => Open(game, keys: 9, world: 1).ScrollTo(2)),
         Page("map-unlock", game => Open(game, keys: 15)),
         Page("map-unlock-ceremony", game => Open(game, keys: 15).SelectRestaurant(1)) with { SettleSeconds = 2 },
         Page("map-keys", game => Open(game, keys: 9).SelectRestaurant(1)),

@@ -1,0 +1,118 @@
+using LadleLane.Game.App.Bundles;
+using LadleLane.Game.Kitchen;
+using LadleLane.Game.Map.Selector;
+using LadleLane.Game.Player;
+using LadleLane.Playtest.Campaign;
+using LadleLane.Playtest.Robot;
+
+namespace LadleLane.Game.Tests.Map;
+
+/// <summary>The second world as the game ships: its bundles come from the server, and its tutorials lead the way in.</summary>
+public sealed class WorldTravelTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Ready(new GameOptions { AsShipped = true });
+
+    private WorldSettingsSO SecondWorld => game.Hub.WorldSettings[1];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_player_who_has_finished_the_first_world_is_led_by_presses_into_a_level_of_the_fifth_restaurant_once()
+    {
+        FinishFirstWorld();
+        game.LoadScene("World1");
+
+        Assert.Equal("Map.Travel", game.FollowTutorial());
+        game.WaitForScene(WorldSelectorController.SceneName);
+        game.PlayUntil(() => game.CanPress("NextWorld"));
+        game.Press("NextWorld");
+        game.WaitForScene("World2");
+        game.PlayUntil(() => game.CanPress("Tutorial.LetsGo"));
+        game.Press("Tutorial.LetsGo");
+        Assert.Equal("Restaurant5", game.FollowTutorial());
+        PlayFirstLevelFromPanel();
+
+        var kitchen = game.WaitFor<GameManager>();
+        Assert.Equal((5, 0), (game.Hub.CurrentRestaurant.Number, game.Player.Progress.CurrentLevelIndex));
+        Assert.True(ContentFiles.Current.Exists($"{game.Hub.CurrentRestaurant.Folder}/kitchen.json"));
+        Assert.False(kitchen.HasEnded);
+        Assert.Equal((1, 1), (Preferences.Current.GetInt("TutorialWorldSelector0"), Preferences.Current.GetInt("OpenWorld1")));
+
+        // Coming back another day, through the selector, nobody leads the player again.
+        game.Relaunch(skipTitle: true);
+        game.LoadScene(WorldSelectorController.SceneName);
+        Assert.Null(game.Active<TutorialSelectWorld>());
+        game.Press("Card2");
+        game.WaitForScene("World2");
+        game.Play(2);
+        Assert.False(game.Sees("Tutorial.LetsGo"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_campaign_player_crosses_from_the_title_screen_into_the_second_world()
+    {
+        FinishFirstWorld();
+        game.Relaunch();
+        var campaign = new CampaignPlayer(game, untilRestaurant: 5, restartEvery: 0, _ => { });
+
+        Assert.Null(campaign.TryPlay());
+        Assert.Equal(("Restaurant 5 is reached", 0), (campaign.Ending, campaign.LevelsPlayed));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Each_kitchen_of_the_second_world_is_fetched_and_its_first_level_won()
+    {
+        game.SkipMapTutorials();
+        game.Hub.SetStars(1, 0, []);
+        game.OpenMap(1);
+        foreach (var (index, restaurant) in SecondWorld.Restaurants.Index())
+        {
+            var bundle = restaurant.SceneName.ToLowerInvariant();
+            Assert.False(AssetBundleManager.Instance.CheckAssetBundleInCache(bundle));
+            game.Hub.SetStars(1, index, [0]);
+            game.LoadScene(restaurant.SceneName);
+
+            var result = new RobotPlayer(game, Pace.ForVariant(0)).Play();
+            Assert.True(result.IsWon, $"{restaurant.SceneName}: {result.Reason}");
+            Assert.True(AssetBundleManager.Instance.IsAssetBundlesLoaded(bundle));
+        }
+
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_win_near_the_end_of_the_first_world_fetches_the_second_world_and_its_first_restaurant()
+    {
+        var last = game.Hub.WorldSettings[0].Restaurants.Length - 1;
+        game.PlayUntil(() => AssetBundleManager.Instance.ManifestReady);
+        game.Hub.SetStars(0, last, [.. game.Hub.WorldSettings[0].Restaurants[last].Levels.Skip(1).Select(_ => 1), 0]);
+        game.Hub.JustWonGame = true;
+
+        AssetBundleManager.Instance.OnSceneLoaded();
+
+        string[] bundles = ["world2", SecondWorld.Restaurants[0].SceneName.ToLowerInvariant()];
+        game.PlayUntil(() => bundles.All(AssetBundleManager.Instance.CheckAssetBundleInCache));
+        Assert.DoesNotContain(bundles, AssetBundleManager.Instance.IsAssetBundlesLoaded);
+    }
+
+    private void FinishFirstWorld()
+    {
+        game.SkipMapTutorials();
+        Preferences.Current.Remove("OpenWorld1");
+        foreach (var (index, restaurant) in game.Hub.WorldSettings[0].Restaurants.Index())
+            game.Hub.SetStars(0, index, restaurant.Levels.Select(_ => 3)).FullRestaurantReward = RestaurantData.RESTAURANT_REWARD.GIVEN;
+        game.Hub.ComingFromWorldSelector = game.Hub.JustWonGame = false;
+    }
+
+    /// <summary>The panel opens on its levels; the first is chosen already.</summary>
+    private void PlayFirstLevelFromPanel()
+    {
+        game.PlayUntil(() => game.CanPress("Level1") || game.CanPress("Levels/Play"));
+        if (game.CanPress("Level1"))
+            game.Press("Level1");
+        game.PlayUntil(() => game.CanPress("Levels/Play"));
+        game.Press("Levels/Play");
+    }
+}
