@@ -31,7 +31,7 @@ public static class BalanceVerb
         List<Finding> findings;
         try
         {
-            using var game = HeadlessGame.Ready();
+            using var game = HeadlessGame.Ready(new GameOptions { ChangeContent = LevelsVerb.OpenEveryWorld });
             game.Hub.DataManager.AllowSave(false);
             var restaurant = game.Restaurant(number);
             if (restaurant.RestaurantUnderConstruction)
