@@ -31,6 +31,7 @@ public static class BalanceVerb
         List<Finding> findings;
         try
         {
+            // Like the levels verb, it weighs a restaurant whose world is still closed on the map.
             using var game = HeadlessGame.Ready(new GameOptions { ChangeContent = LevelsVerb.OpenEveryWorld });
             game.Hub.DataManager.AllowSave(false);
             var restaurant = game.Restaurant(number);
