@@ -31,7 +31,8 @@ public static class BalanceVerb
         List<Finding> findings;
         try
         {
-            using var game = HeadlessGame.Ready();
+            // Like the levels verb, it weighs the kitchens of worlds whose maps are not drawn yet.
+            using var game = HeadlessGame.Ready(new GameOptions { ChangeContent = LevelsVerb.OpenEveryWorld });
             game.Hub.DataManager.AllowSave(false);
             var restaurant = game.Restaurant(number);
             if (restaurant.RestaurantUnderConstruction)
