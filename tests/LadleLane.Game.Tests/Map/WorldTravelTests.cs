@@ -7,12 +7,10 @@ using LadleLane.Playtest.Robot;
 
 namespace LadleLane.Game.Tests.Map;
 
-/// <summary>The second world as the game ships: its bundles come from the server, and its tutorials lead the way in.</summary>
+/// <summary>The later worlds as the game ships: their bundles come from the server, and their tutorials lead the way in.</summary>
 public sealed class WorldTravelTests : IDisposable
 {
     private readonly HeadlessGame game = HeadlessGame.Ready(new GameOptions { AsShipped = true });
-
-    private WorldSettingsSO SecondWorld => game.Hub.WorldSettings[1];
 
     public void Dispose() => game.Dispose();
 
@@ -49,29 +47,36 @@ public sealed class WorldTravelTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
-    [Fact]
-    public void The_campaign_player_crosses_from_the_title_screen_into_the_second_world()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_campaign_player_crosses_from_the_title_screen_into_the_next_world(int world)
     {
-        FinishFirstWorld();
+        FinishWorldsBefore(world);
         game.Relaunch();
-        var campaign = new CampaignPlayer(game, untilRestaurant: 5, restartEvery: 0, _ => { });
+        var first = game.Hub.WorldSettings[world].Restaurants[0].Number;
+        var campaign = new CampaignPlayer(game, untilRestaurant: first, restartEvery: 0, _ => { });
 
         Assert.Null(campaign.TryPlay());
-        Assert.Equal(("Restaurant 5 is reached", 0), (campaign.Ending, campaign.LevelsPlayed));
+        Assert.Equal(($"Restaurant {first} is reached", 0), (campaign.Ending, campaign.LevelsPlayed));
         Assert.Empty(game.Errors);
     }
 
-    [Fact]
-    public void Each_kitchen_of_the_second_world_is_fetched_and_its_first_level_won()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_kitchen_of_a_later_world_is_fetched_and_its_first_level_won(int world)
     {
         game.SkipMapTutorials();
-        game.Hub.SetStars(1, 0, []);
-        game.OpenMap(1);
-        foreach (var (index, restaurant) in SecondWorld.Restaurants.Index())
+        game.Hub.SetStars(world, 0, []);
+        game.OpenMap(world);
+        foreach (var (index, restaurant) in game.Hub.WorldSettings[world].Restaurants.Index())
         {
             var bundle = restaurant.SceneName.ToLowerInvariant();
             Assert.False(AssetBundleManager.Instance.CheckAssetBundleInCache(bundle));
-            game.Hub.SetStars(1, index, [0]);
+            game.Hub.SetStars(world, index, [0]);
             game.LoadScene(restaurant.SceneName);
 
             var result = new RobotPlayer(game, Pace.ForVariant(0)).Play();
@@ -82,27 +87,38 @@ public sealed class WorldTravelTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
-    [Fact]
-    public void A_win_near_the_end_of_the_first_world_fetches_the_second_world_and_its_first_restaurant()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_win_near_the_end_of_a_world_fetches_the_next_world_and_its_first_restaurant(int world)
     {
-        var last = game.Hub.WorldSettings[0].Restaurants.Length - 1;
+        FinishWorldsBefore(world - 1);
+        var worlds = game.Hub.WorldSettings;
+        var last = worlds[world - 1].Restaurants.Length - 1;
         game.PlayUntil(() => AssetBundleManager.Instance.ManifestReady);
-        game.Hub.SetStars(0, last, [.. game.Hub.WorldSettings[0].Restaurants[last].Levels.Skip(1).Select(_ => 1), 0]);
+        game.Hub.SetStars(world - 1, last, [.. worlds[world - 1].Restaurants[last].Levels.Skip(1).Select(_ => 1), 0]);
         game.Hub.JustWonGame = true;
 
         AssetBundleManager.Instance.OnSceneLoaded();
 
-        string[] bundles = ["world2", SecondWorld.Restaurants[0].SceneName.ToLowerInvariant()];
+        string[] bundles = [$"world{world + 1}", worlds[world].Restaurants[0].SceneName.ToLowerInvariant()];
         game.PlayUntil(() => bundles.All(AssetBundleManager.Instance.CheckAssetBundleInCache));
         Assert.DoesNotContain(bundles, AssetBundleManager.Instance.IsAssetBundlesLoaded);
     }
 
-    private void FinishFirstWorld()
+    private void FinishFirstWorld() => FinishWorldsBefore(1);
+
+    private void FinishWorldsBefore(int world)
     {
         game.SkipMapTutorials();
         Preferences.Current.Remove("OpenWorld1");
-        foreach (var (index, restaurant) in game.Hub.WorldSettings[0].Restaurants.Index())
-            game.Hub.SetStars(0, index, restaurant.Levels.Select(_ => 3)).FullRestaurantReward = RestaurantData.RESTAURANT_REWARD.GIVEN;
+        for (var done = 0; done < world; done++)
+        {
+            foreach (var (index, restaurant) in game.Hub.WorldSettings[done].Restaurants.Index())
+                game.Hub.SetStars(done, index, restaurant.Levels.Select(_ => 3)).FullRestaurantReward = RestaurantData.RESTAURANT_REWARD.GIVEN;
+        }
+
         game.Hub.ComingFromWorldSelector = game.Hub.JustWonGame = false;
     }
 

@@ -17,6 +17,8 @@ public sealed class DishPages : IGalleryPages
         var dishes = content.Restaurants.Where(restaurant => !restaurant.RestaurantUnderConstruction)
             .SelectMany(restaurant => restaurant.Zones.Select((zone, index) => (Icon: restaurant.FoodIcons[index], Dish: zone.Plate)))
             .OrderBy(each => each.Dish.PlateType);
-        return Ui.Grid(Columns, 6, dishes.Select(each => Ui.Card(2, Ui.Art(each.Icon, 100, 74), Ui.Caption($"Dish.{each.Dish.Name}").Sized(180, 56))));
+        // Slimmer than a card's usual padding, so that long names in every language keep their size.
+        return Ui.Grid(Columns, 6, dishes.Select(each =>
+            Ui.Column(2, Ui.Art(each.Icon, 120, 80), Ui.Caption($"Dish.{each.Dish.Name}").Sized(212, 56)).Padded(8, 12).On("ui/kit#card")));
     }
 }
