@@ -24,8 +24,7 @@ public sealed class AdsExampleScreen : Component
         return screen;
     }
 
-    private static Button Button(string caption, Action onClick, string name) =>
-        Ui.Button(Tone.Gold, onClick, Ui.Outlined(size: 30).Saying(caption).NoWiderThan(250)).Sized(280, 88).Named(name);
+    private static Button Button(string caption, Action onClick, string name) => DebugPanel.Caption(caption, Tone.Gold, onClick, name, width: 280);
 
     private void ShowInterstitial() => AdsManager.instance.ShowInterstitial(() => Say("Intersticial visto"), "Debug", null);
 

@@ -73,8 +73,8 @@ public sealed partial class DebugPanel
         return window;
     }
 
-    /// <summary>A button with a fixed caption: the panel speaks to developers, not players.</summary>
-    private static Button Caption(string text, Tone tone, Action onClick, string name, float width = 330) =>
+    /// <summary>A button with a fixed caption: the panel and its test screens speak to developers, not players.</summary>
+    internal static Button Caption(string text, Tone tone, Action onClick, string name, float width = 330) =>
         Ui.Button(tone, onClick, Ui.Outlined(size: 30).Saying(text).NoWiderThan(width - 30)).Sized(width, 88).Named(name);
 
     private static TextInput Input(string name, Action<string> onSubmitted)

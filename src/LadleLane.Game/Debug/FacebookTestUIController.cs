@@ -15,8 +15,8 @@ public sealed class FacebookTestUIController : Component
         Ui.Column(24,
                 test.nameLogged,
                 Ui.Row(24,
-                    Ui.Button(Tone.Premium, test.FacebookLogin, Ui.Outlined(size: 34).Saying("Login")).Named("TestLogin"),
-                    Ui.Button(Tone.Stop, FacebookLogout, Ui.Outlined(size: 34).Saying("Logout")).Named("TestLogout")))
+                    DebugPanel.Caption("Login", Tone.Premium, test.FacebookLogin, "TestLogin", width: 280),
+                    DebugPanel.Caption("Logout", Tone.Stop, FacebookLogout, "TestLogout", width: 280)))
             .Named("FacebookTest").Carrying(test);
         return test;
     }

@@ -21,6 +21,16 @@ public sealed partial class WorldInterface : Component
 
     private static NewPlayerData Player => Hub.PlayerData;
 
+    /// <summary>Puts the hub on a map, of the world or of an event, set up for that map and at the pace of the menus.</summary>
+    public static WorldInterface OpenOn(Node map, WORLD_INTERFACE_MODE mode)
+    {
+        Clock.Scale = 1;
+        Stage.Current.TargetFrameRate = GameController.MenuFrameRate;
+        var hub = map.Add(Build());
+        hub.Init(mode);
+        return hub;
+    }
+
     /// <summary>Called once by the map, right after the hub has entered the scene.</summary>
     public void Init(WORLD_INTERFACE_MODE mode)
     {

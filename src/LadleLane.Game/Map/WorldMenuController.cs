@@ -53,7 +53,6 @@ public sealed partial class WorldMenuController(int myWorldIndex) : Component
         Hub.CurrentWorldAssetBundle = World.Assets;
         foreach (var (index, building) in WorldRestaurants.Index())
             building.InitWorldRestaurant(index, RestaurantsSO[index], this);
-        Stage.Current.TargetFrameRate = GameController.MenuFrameRate;
         PlayFabController.Instance.TitleData.GetEverything(checkTime: true);
     }
 
@@ -72,10 +71,8 @@ public sealed partial class WorldMenuController(int myWorldIndex) : Component
 
     protected override void Started()
     {
-        Clock.Scale = 1;
         RefreshWorldData();
-        WorldInterface = Node.Add(WorldInterface.Build());
-        WorldInterface.Init(WORLD_INTERFACE_MODE.WORLD);
+        WorldInterface = WorldInterface.OpenOn(Node, WORLD_INTERFACE_MODE.WORLD);
         WorldInterface.OnRequestOpenRestaurant += OpenRestaurant;
         UpdateRestaurantImages();
         UpdateRestaurantSOWithRemoteConfig();

@@ -26,10 +26,7 @@ public sealed partial class FoodFestivalWorldMenuController : Component
 
     protected override void Started()
     {
-        Clock.Scale = 1;
-        Stage.Current.TargetFrameRate = GameController.MenuFrameRate;
-        WorldInterface = Node.Add(WorldInterface.Build());
-        WorldInterface.Init(WORLD_INTERFACE_MODE.FOOD_FESTIVAL);
+        WorldInterface = WorldInterface.OpenOn(Node, WORLD_INTERFACE_MODE.FOOD_FESTIVAL);
         SceneLoader.OnLoadSceneHide += ThingsOnSceneHide;
 
         // A festival that ended or was finished while the player was away leaves nothing to play here.

@@ -42,10 +42,7 @@ public partial class FoodTruckWorldMenuController : Component
 
     protected override void Started()
     {
-        Clock.Scale = 1;
-        Stage.Current.TargetFrameRate = GameController.MenuFrameRate;
-        WorldInterface = Node.Add(WorldInterface.Build());
-        WorldInterface.Init(WORLD_INTERFACE_MODE.FOODTRUCK);
+        WorldInterface = WorldInterface.OpenOn(Node, WORLD_INTERFACE_MODE.FOODTRUCK);
         SceneLoader.OnLoadSceneHide += ThingsOnSceneHide;
 
         // A calendar that ended before the map opened leaves nothing to show: the world's map takes over.
