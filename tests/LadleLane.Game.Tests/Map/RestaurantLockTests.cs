@@ -77,15 +77,17 @@ public sealed class RestaurantLockTests : MapFixture
     }
 
     [Theory]
-    [InlineData(0, 3, 1)]
-    [InlineData(3, 2, 3)]
-    public void A_worlds_last_restaurant_unlocks_the_next_world_if_there_is_one(int world, int restaurant, int lastWorld)
+    [InlineData(0, 3, 1, false)]
+    [InlineData(3, 0, 3, false)]
+    [InlineData(3, 2, 3, true)]
+    public void A_worlds_last_restaurant_unlocks_the_next_world_or_says_that_more_is_coming(int world, int restaurant, int lastWorld, bool isTheEnd)
     {
         WinLevels(5, restaurant, world);
         Game.OpenMap(world).GiveUnlockRestaurantReward();
 
         Game.Press("RestaurantCompletedPanel/Label.Claim");
+        Game.Play(2);
 
-        Assert.Equal(lastWorld, Progress.GetLastWorldUnlocked());
+        Assert.Equal((lastWorld, isTheEnd), (Progress.GetLastWorldUnlocked(), Game.Sees("ComingSoonPanel")));
     }
 }

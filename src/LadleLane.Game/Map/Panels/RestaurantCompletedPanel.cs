@@ -9,10 +9,6 @@ namespace LadleLane.Game.Map.Panels;
 /// <summary>Grants the reward for finishing a restaurant. A world's last restaurant also opens the next world.</summary>
 public sealed partial class RestaurantCompletedPanel : Component
 {
-    // Where the content was taken to end: the fortieth level of the last world's first restaurant.
-    private const int FinalWorld = 3;
-    private const int FinalLevel = 39;
-
     private Label restaurantName = null!;
     private Image logo = null!;
     private Label amountGems = null!;
@@ -32,11 +28,8 @@ public sealed partial class RestaurantCompletedPanel : Component
 
     private RestaurantData Record => Progress.CurrentWorldData.Restaurants[restaurantIndex];
 
-    private bool HasFinishedEverything =>
-        Progress.GetLastWorldUnlocked() == FinalWorld && Progress.CurrentWorldIndex == FinalWorld
-        && Progress.GetLastRestaurantUnlockedInWorld(FinalWorld) <= 0
-        && Progress.GetLastLevelInRestaurant(FinalWorld, 0) == FinalLevel
-        && Record.GetLevel(FinalLevel) is { HasAllStars: true };
+    // The last restaurant of the last world that is open to players: there is nothing further to play.
+    private bool HasFinishedEverything => restaurantIndex >= lastRestaurantIndex && Progress.CurrentWorldIndex + 1 >= Hub.GetAvailableWorlds();
 
     public void ShowRewardPanel(DailyLoginReward reward, int restaurantIndex, int lastRestaurantIndex, WorldInterface wi)
     {
