@@ -9,6 +9,8 @@ public partial class GameManager
     /// <summary>A cake or a freeze would be wasted on anyone more patient than this.</summary>
     private const float NeedyPatience = 0.9f;
 
+    private bool areBoostsPaid;
+
     // How often each continue and each boost was used in this level.
     public int ThirtySeconds { get; set; }
     public int TenSeconds { get; set; }
@@ -34,12 +36,15 @@ public partial class GameManager
             OnNoBurnActivated?.Invoke();
     }
 
+    /// <summary>Pays for the boosts in force, once a level. They stay in force until the result has been announced.</summary>
     public void WastePowerUps()
     {
+        if (areBoostsPaid)
+            return;
+        areBoostsPaid = true;
         Spend(POWERUPS.MULTIPLY_COINS, Hub.BlockMultiplieCost);
         Spend(POWERUPS.INSTANT_COOK, Hub.BlockInstantCook);
         Spend(POWERUPS.NO_BURN, Hub.BlockNoBurn);
-        Hub.BlockMultiplieCost = Hub.BlockInstantCook = Hub.BlockNoBurn = false;
 
         void Spend(POWERUPS kind, bool wasInForce)
         {
@@ -49,6 +54,9 @@ public partial class GameManager
             OnPowerUpUsed?.Invoke(kind, IsGameWin());
         }
     }
+
+    // Those who hear the win or the loss, the level report among them, still see which boosts were used.
+    private static void EndBoosts() => Hub.BlockMultiplieCost = Hub.BlockInstantCook = Hub.BlockNoBurn = false;
 
     /// <summary>Continues a level whose time ran out. The time that its customers took to leave is not charged.</summary>
     public void AddTimeToLevel(float time, bool fromPwup)

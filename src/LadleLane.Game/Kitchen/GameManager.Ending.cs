@@ -33,6 +33,7 @@ public partial class GameManager
             return;
         OnGameWin?.Invoke();
         gameInterface.WinLevel();
+        EndBoosts();
     }
 
     public void LoseGame()
@@ -45,6 +46,7 @@ public partial class GameManager
         OnGameLose?.Invoke();
         if (CurrentLevel.EventLevel?.Type == EVENT_TYPE.SEASONAL)
             Hub.PlayerData.SeasonalEventData.LoseLevel();
+        EndBoosts();
     }
 
     /// <summary>Books a loss without the lose panel, and goes back to the map that the level came from.</summary>
@@ -53,6 +55,7 @@ public partial class GameManager
         if (!TryEnd())
             return;
         OnGameLose?.Invoke();
+        EndBoosts();
         var (player, placement) = (Hub.PlayerData, Hub.GameSettings.AdsPlacements.QuitGame);
         switch (CurrentLevel.EventLevel?.Type)
         {

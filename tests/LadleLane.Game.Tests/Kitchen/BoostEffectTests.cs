@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using LadleLane.Game.Player;
+using LadleLane.Services.Analytics;
 
 namespace LadleLane.Game.Tests.Kitchen;
 
@@ -10,7 +12,7 @@ public sealed class BoostEffectTests : DinerRig
     [InlineData(POWERUPS.MULTIPLY_COINS)]
     [InlineData(POWERUPS.INSTANT_COOK)]
     [InlineData(POWERUPS.NO_BURN)]
-    public void Each_boost_changes_the_kitchen_in_its_own_way_and_is_spent_at_the_end(POWERUPS? boost)
+    public void Each_boost_changes_the_kitchen_in_its_own_way_is_spent_at_the_end_and_is_in_the_level_report(POWERUPS? boost)
     {
         Open(level => (level.Coins, level.Time) = (5, 90));
         var price = Game.Hub.CurrentRestaurant.GetAllIngredients()[0].TipsAmount[0];
@@ -34,6 +36,18 @@ public sealed class BoostEffectTests : DinerRig
 
         Manager.LoseGame();
         Assert.Equal(stock, Stock());
+        Assert.Equal(boost, ReportedBoost());
+        Assert.False(Game.Hub.BlockMultiplieCost || Game.Hub.BlockInstantCook || Game.Hub.BlockNoBurn);
+    }
+
+    /// <summary>The boost that the report of the lost level says was in force, if one.</summary>
+    private POWERUPS? ReportedBoost()
+    {
+        var report = File.ReadLines(Path.Combine(Game.DataFolder, LocalAnalytics.FileName))
+            .Select(line => JsonNode.Parse(line)!).Last(entry => (string?)entry["name"] == "Attempt")["parameters"]!;
+        (string Name, POWERUPS Boost)[] flags =
+            [("DoubleCoins", POWERUPS.MULTIPLY_COINS), ("Instacook", POWERUPS.INSTANT_COOK), ("NoBurn", POWERUPS.NO_BURN)];
+        return flags.Where(flag => (long)report[flag.Name]! == 1).Select(flag => (POWERUPS?)flag.Boost).SingleOrDefault();
     }
 
     private uint[] Stock() => [.. Enum.GetValues<POWERUPS>().Select(Game.Player.Inventory.GetPowerup)];
