@@ -10,7 +10,7 @@ public enum SideSlot
     Shop, PiggyBank, StarterPack, SeasonalBundle, GemVideo,
 
     // Down the right edge.
-    GameEvent, FoodTruck, FoodFestival, Seasonal,
+    GameEvent, FoodTruck, FoodFestival, Seasonal, ChristmasRewards,
 
     // In the bottom right corner.
     Travel,

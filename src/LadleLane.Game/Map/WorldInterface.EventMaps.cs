@@ -22,6 +22,11 @@ public sealed partial class WorldInterface
 
     public EventMapButton SeasonalButton { get; private set; } = null!;
 
+    /// <summary>Leads to the list of winter's rewards; only winter's map shows it.</summary>
+    public Button ChristmasRewardsButton { get; private set; } = null!;
+
+    public ChristmasRewardsPanel ChristmasRewardsPanel { get; private set; } = null!;
+
     public FoodFestivalLevelPanel FestivalLevelPanel { get; private set; } = null!;
 
     public FoodFestivalRewardBar FestivalRewardBar { get; private set; } = null!;
@@ -118,6 +123,10 @@ public sealed partial class WorldInterface
         FoodTruckButton = AddSideButton(SideSlot.FoodTruck, EventMapButton.Build("FoodTruckButton", "truck", Tone.Gold, OnFoodTruckButton));
         FoodFestivalButton = AddSideButton(SideSlot.FoodFestival, EventMapButton.Build("FoodFestivalButton", "festival", Tone.Premium, OnFoodFestivalButton));
         SeasonalButton = AddSideButton(SideSlot.Seasonal, EventMapButton.Build("SeasonalButton", "seasonal", Tone.Stop, OnHalloweenButton));
+        ChristmasRewardsPanel = AddWindow(ChristmasRewardsPanel.Build());
+        ChristmasRewardsButton = AddSideButton(SideSlot.ChristmasRewards,
+            Ui.SideButton("gift", "Christmas.RewardsButton", Tone.Stop, () => ChristmasRewardsPanel.Show()).Named("ChristmasRewardsButton"));
+        ChristmasRewardsButton.Hide();
         AddRoutePanels(EVENT_TYPE.FOODTRUCK, "FoodTruck", "events/emblems#banner-truck");
         AddRoutePanels(EVENT_TYPE.SEASONAL, "Seasonal", "events/emblems#banner-seasonal");
         FestivalLevelPanel = AddWindow(FoodFestivalLevelPanel.Build());

@@ -92,6 +92,25 @@ public sealed class FoodTruckMapTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_winter_map_lists_the_prizes_of_its_whole_route()
+    {
+        game.StartRoute(EVENT_TYPE.SEASONAL);
+        game.OpenRouteMap(SeasonalWorldMenuController.SeasonalScene);
+        Assert.False(game.Sees("ChristmasRewardsButton"));
+
+        game.Time.UtcNow = new DateTime(2027, 12, 20, 12, 0, 0, DateTimeKind.Utc);
+        game.StartRoute(EVENT_TYPE.SEASONAL);
+        game.OpenRouteMap(SeasonalWorldMenuController.SeasonalScene);
+        game.Press("RouteLevelPanel/Close");
+        game.Press("ChristmasRewardsButton");
+
+        var panel = game.WaitFor<ChristmasRewardsPanel>();
+        var totals = game.Hub.SeasonalEvent.GetAllRewards();
+        Assert.Equal(totals.Where(amount => amount > 0), panel.Node.FindAll<RewardElement>().Select(tile => tile.CurrentQuantity));
+        Assert.Contains($"{totals[1]}", game.Texts(panel));
+    }
+
+    [Fact]
     public void A_seasonal_route_not_yet_open_to_the_player_shows_its_button_and_a_lock_instead_of_its_map()
     {
         var record = TitleDataJson.Read<PlayFabFoodTruck>(game.Hub.Services.Calendar.Record("Christmas"))!;

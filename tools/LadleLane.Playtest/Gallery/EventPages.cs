@@ -112,6 +112,14 @@ public sealed class EventPages : IGalleryPages
             game.OpenRouteMap(SeasonalWorldMenuController.SeasonalScene);
             game.Press("RouteLevelPanel/Close");
         }) { SettleSeconds = 2 },
+        new("christmas-rewards", game =>
+        {
+            game.Time.UtcNow = new DateTime(2027, 12, 20, 12, 0, 0, DateTimeKind.Utc);
+            game.StartRoute(EVENT_TYPE.SEASONAL);
+            game.OpenRouteMap(SeasonalWorldMenuController.SeasonalScene);
+            game.Press("RouteLevelPanel/Close");
+            game.Press("ChristmasRewardsButton");
+        }) { SettleSeconds = 2 },
         new("seasonal-announcement", game =>
         {
             game.StartRoute(EVENT_TYPE.SEASONAL);

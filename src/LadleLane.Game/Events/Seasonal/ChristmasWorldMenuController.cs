@@ -16,6 +16,7 @@ public sealed class ChristmasWorldMenuController : SeasonalWorldMenuController
         SetScrollCenteredOnTruck();
         SetFinalReward();
         ShowFinish(FoodTruckData.FinalRewardGiven);
+        WorldInterface.ChristmasRewardsButton.Show();
     }
 
     /// <summary>Arriving opens the current level's panel at once, after any due reward; a complete route opens nothing.</summary>
