@@ -6,6 +6,9 @@ public sealed class RewardElement : Component
     private readonly Label quantityText;
     private Routine counting;
 
+    /// <summary>Infinite lives are counted in minutes, which the shop marks with a "'".</summary>
+    private bool showsMinutes;
+
     public RewardElement(float size = 170)
     {
         Icon = Ui.Icon(null, size * 0.62f).At(0, size * 0.12f);
@@ -22,9 +25,12 @@ public sealed class RewardElement : Component
         counting.Stop();
         CurrentQuantity = quantity;
         Icon.SetPicture(sprite);
-        quantityText.SetNumber(quantity);
+        showsMinutes = sprite == RewardIcons.InfiniteLives;
+        ShowQuantity(quantity);
         return this;
     }
+
+    private void ShowQuantity(long quantity) => quantityText.Text = showsMinutes ? $"{quantity:N0}'" : quantity.ToString("N0");
 
     /// <summary>Counts up to the new quantity. A hidden tile keeps the one it has.</summary>
     public void UpdateQuantity(int newQuantity)
@@ -32,7 +38,8 @@ public sealed class RewardElement : Component
         if (!Node.IsActive)
             return;
         counting.Stop();
-        counting = Run(quantityText.CountUp(CurrentQuantity, newQuantity));
+        var from = CurrentQuantity;
+        counting = Run(Tween.OverRealTime(1, share => ShowQuantity(from + (long)((newQuantity - (double)from) * share))));
         CurrentQuantity = newQuantity;
         Icon.React(Motions.Punch);
     }
