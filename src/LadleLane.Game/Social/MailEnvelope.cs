@@ -24,6 +24,9 @@ public sealed partial class MailEnvelope : Component
     private Grid gridLayoutGroup = null!;
     private Node messageRect = null!;
     private Node rewardsRect = null!;
+    private ChangeSibling art = null!;
+    private Animator anim = null!;
+    private Routine closing;
 
     /// <summary>The height of the text when it has the whole letter.</summary>
     public float FullScreenMessageBottom { get; init; } = 281.1f;
@@ -43,6 +46,11 @@ public sealed partial class MailEnvelope : Component
     public Vector2 MessageSize => messageRect.Size;
 
     public Vector2 RewardsSize => rewardsRect.Size;
+
+    public ChangeSibling Art => art;
+
+    /// <summary>The envelope is open, or still folding itself shut.</summary>
+    public bool IsOpen => Node.IsShown;
 
     private static SystemLanguage Language => GameController.Instance.PlayerData.Settings.Language;
 
@@ -96,12 +104,31 @@ public sealed partial class MailEnvelope : Component
         rewardsPanel.Hide();
     }
 
-    public void CloseEnvelope() => window.Close();
+    /// <summary>The envelope folds itself shut first, and only then does the letter go.</summary>
+    public void CloseEnvelope()
+    {
+        if (closing.IsRunning || !Node.IsShown)
+            return;
+        closing = Run(FoldAndHide());
+    }
 
+    private IEnumerator<Wait> FoldAndHide()
+    {
+        anim.Play(ChangeSibling.CloseState);
+        while (!anim.IsFinished)
+            yield return Wait.Frame;
+        window.Close();
+    }
+
+    /// <summary>While the envelope folds shut its button does nothing, so that a claim cannot be sent twice.</summary>
     private void Bind(Action action)
     {
         btn.ClearListeners();
-        btn.Clicked += action;
+        btn.Clicked += () =>
+        {
+            if (!closing.IsRunning)
+                action();
+        };
     }
 
     /// <summary>Shows an entry only for an amount above 0, and counts it.</summary>
