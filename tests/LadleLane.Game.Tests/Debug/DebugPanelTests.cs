@@ -1,5 +1,7 @@
 using LadleLane.Game.App;
 using LadleLane.Game.Debug;
+using LadleLane.Game.Level.Results;
+using LadleLane.Game.Online.Account;
 using LadleLane.Game.Online.Social;
 using LadleLane.Game.Player;
 
@@ -22,6 +24,13 @@ public sealed class DebugPanelTests : IDisposable
         plain.OpenMap();
         Assert.Null(plain.Active<DebugPanel>());
         Assert.False(plain.Sees("OpenDebug"));
+
+        var said = new List<string>();
+        WinPanel.OnDebugText += said.Add;
+        plain.StartShortLevel().OnDebugGameWin();
+        plain.PlayUntil(() => plain.Active<WinPanel>() is not null);
+        WinPanel.OnDebugText -= said.Add;
+        Assert.Empty(said);
     }
 
     [Fact]
@@ -73,22 +82,52 @@ public sealed class DebugPanelTests : IDisposable
     [Theory]
     [InlineData("3", true)]
     [InlineData("three", false)]
+    [InlineData("", false)]
+    [InlineData("2.5", false)]
     [InlineData("2000000000", false)]
     [InlineData("-2000000000", false)]
+    [InlineData("99999999999", false)]
     public void Typed_days_move_the_dates_back_and_a_number_too_large_for_a_date_is_ignored(string typed, bool changes)
     {
         OpenPanel();
         game.Press("WorldsDebug/Close");
         game.Press("WelcomeBackDebug");
-        var (received, played) = (Player.WelcomeBack.LastReceived, Player.LastPlayedDate);
+        game.Press("PlayfabDebug");
+        var (received, played, spend) = (Player.WelcomeBack.LastReceived, Player.LastPlayedDate, Panel.RecentSpend);
 
         Type("WelcomeBackDays", typed);
         Type("LastPlayedDays", typed);
+        Type("LastDaysInput", typed);
 
         Assert.Equal(changes, received != Player.WelcomeBack.LastReceived);
         Assert.Equal(changes, played != Player.LastPlayedDate);
+        Assert.Equal(changes ? "LastDaysPurchase: 0" : spend, Panel.RecentSpend);
         if (changes)
             Assert.Equal(game.Hub.GetTime().AddDays(-3), Player.LastPlayedDate, TimeSpan.FromSeconds(1));
+    }
+
+    [Theory]
+    [InlineData("ResetDaily", 3, -1, -1, 0, 2)]
+    [InlineData("PlusDaily", 3, 4, 6, 3, 1)]
+    [InlineData("MinusDaily", 3, 4, 6, 2, 2)]
+    [InlineData("MinusDaily", 0, 4, 6, 0, 2)]
+    public void The_daily_reward_buttons_move_the_login_days_and_restart_logged_out(
+        string button, int total, int lastDay, int achievementDay, int newTotal, int changes)
+    {
+        OpenPanel();
+        (Player.DailyRewardData.LastDayLogin, Player.Achievements.LastDayAchievement, Player.DailyRewardData.TotalRewards) = (5, 7, total);
+        var heard = new List<bool>();
+        Player.DailyRewardData.OnDailyRewardDataChanged += heard.Add;
+
+        Game(button);
+
+        Player.DailyRewardData.OnDailyRewardDataChanged -= heard.Add;
+        Assert.Equal((lastDay, achievementDay, newTotal),
+            (Player.DailyRewardData.LastDayLogin, Player.Achievements.LastDayAchievement, Player.DailyRewardData.TotalRewards));
+        Assert.Equal(Enumerable.Repeat(false, changes), heard);
+        Assert.False(game.Sees("WorldsDebug"));
+        Assert.False(PlayFabController.Instance?.IsUserLogged);
+        game.PlayUntil(() => game.Stage.Scene.Name == "InitScene");
     }
 
     [Fact]
@@ -184,6 +223,15 @@ public sealed class DebugPanelTests : IDisposable
 
         Assert.True(level.HasEnded);
         Assert.False(game.Sees("GameplayDebug"));
+
+        // The win panel tells the overlay about the level, until the next scene.
+        game.PlayUntil(() => Panel.InGameText != "");
+        Assert.StartsWith("w1 r1 n1 · ", Panel.InGameText);
+        Assert.Contains("monedas 120/100", Panel.InGameText);
+        Assert.True(game.Sees("InGameText"));
+        game.OpenMap();
+        game.Play(0.5f);
+        Assert.Equal("", Panel.InGameText);
     }
 
     [Fact]
@@ -318,9 +366,12 @@ public sealed class DebugPanelTests : IDisposable
         game.Step();
     }
 
+    /// <summary>Replaces what the field holds.</summary>
     private void Type(string input, string text)
     {
         game.Press(input);
+        for (var held = 0; held < 12; held++)
+            game.PressKey(Key.Backspace);
         game.Type(text);
         game.PressKey(Key.Enter);
         game.Play(0.2f);
