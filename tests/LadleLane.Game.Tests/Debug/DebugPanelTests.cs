@@ -71,12 +71,14 @@ public sealed class DebugPanelTests : IDisposable
     [InlineData("lots", 1000)]
     [InlineData("", 1000)]
     [InlineData("99999999999", 1000)]
-    public void Typed_amounts_that_are_not_whole_numbers_are_ignored(string typed, int gems)
+    public void Typed_amounts_that_are_not_whole_numbers_are_ignored(string typed, int amount)
     {
         OpenPanel();
         Player.Inventory.SetGems(1000);
+        Player.Progress.CurrentWorldData.SetCoins(1000);
         Type("GemInput", typed);
-        Assert.Equal(gems, Player.Inventory.Gems);
+        Type("CoinInput", typed);
+        Assert.Equal((amount, amount), (Player.Inventory.Gems, Player.Progress.GetCoins()));
     }
 
     [Theory]
@@ -104,6 +106,70 @@ public sealed class DebugPanelTests : IDisposable
         Assert.Equal(changes ? "LastDaysPurchase: 0" : spend, Panel.RecentSpend);
         if (changes)
             Assert.Equal(game.Hub.GetTime().AddDays(-3), Player.LastPlayedDate, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
+    public void The_piggy_bank_offer_event_rate_and_reminder_buttons_each_change_their_record()
+    {
+        OpenPanel();
+        var (piggy, now) = (game.Hub.PiggyBank, game.Hub.GetTime());
+        var offerChanges = new List<bool>();
+        var rateChanges = new List<bool>();
+        Player.StarterPackData.OnOfferStateChanged += offerChanges.Add;
+        Player.RateData.OnDateChanged += rateChanges.Add;
+        var (truck, festival) = (Player.FoodTruckData, Player.FoodFestivalData);
+        var reminders = game.Hub.Services.Reminders.Scheduled.Count;
+
+        Game("FillPiggyFull");
+        Assert.Equal(piggy.MaxAmount, piggy.CurrentAmount);
+        Game("FillPiggyMin");
+        Assert.Equal(piggy.MinAmount, piggy.CurrentAmount);
+        Game("FillPiggyOneMissing");
+        Assert.Equal(piggy.MinAmount - piggy.GemsPerlevel, piggy.CurrentAmount);
+        Game("ReducePiggy");
+        Assert.Equal(now.AddMinutes(1), piggy.ResetDate, TimeSpan.FromSeconds(1));
+        Game("StarterExpired");
+        Assert.Equal(now.AddSeconds(15), Player.StarterPackData.OfferExpires, TimeSpan.FromSeconds(1));
+        Game("StarterLastChance");
+        Assert.Equal([true, true], offerChanges);
+        Game("RateNow");
+        Assert.Equal([false], rateChanges);
+        Game("ResetFoodTruck");
+        Game("ResetFestival");
+        Assert.NotSame(truck, Player.FoodTruckData);
+        Assert.NotSame(festival, Player.FoodFestivalData);
+        Game("Reminders");
+        Assert.Equal(["Test local", Localization.GetString("Notifications.DailyReward"), Localization.GetString("Notifications.Minicake")],
+            game.Hub.Services.Reminders.Scheduled.Skip(reminders).Select(entry => entry.Reminder.Title));
+        Player.StarterPackData.OnOfferStateChanged -= offerChanges.Add;
+        Player.RateData.OnDateChanged -= rateChanges.Add;
+
+        // Emptying the bank closes the panel and restarts, saving on the way.
+        Game("EmptyPiggy");
+        Assert.Equal(0, piggy.CurrentAmount);
+        Assert.False(game.Sees("WorldsDebug"));
+        game.PlayUntil(() => game.Stage.Scene.Name == "InitScene");
+    }
+
+    [Fact]
+    public void The_highlight_and_restaurant_screens_answer_their_keys()
+    {
+        OpenPanel();
+        game.Press("TestScreens");
+        game.Press("HighlightTest");
+        var highlight = Panel.TestScreen.Find<TutorialHighlightElement>()!;
+        Assert.Equal(default, highlight.SecondCutOut);
+        game.PressKey(Key.Space);
+        Assert.NotEqual(default, highlight.FirstCutOut);
+        Assert.NotEqual(default, highlight.SecondCutOut);
+
+        // The Z key taps the first two buildings of the map, as a player would.
+        game.Press("RestaurantsTest");
+        var restaurants = game.Hub.WorldSettings[0].Restaurants;
+        game.Hub.CurrentRestaurant = restaurants[^1];
+        game.PressKey(Key.Z);
+        game.Step(3);
+        Assert.Contains(game.Hub.CurrentRestaurant, restaurants[..2]);
     }
 
     [Theory]
