@@ -152,6 +152,33 @@ public sealed class DebugPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_entry_controls_toggle_their_views_hide_and_come_back_with_the_next_scene()
+    {
+        OpenPanel();
+        game.Press("WorldsDebug/Close");
+        game.Press("PlayfabDebug");
+        Assert.Equal(3, game.Texts().Count(text => text == "No hay compras en inventario"));
+        Assert.Contains("TotalValueUSD: 0", game.Texts());
+        game.Press("PlayfabDebug");
+        Assert.False(game.Sees("PlayfabInfo"));
+        game.Press("SaveDataDebug");
+        Assert.True(game.Sees("SaveData"));
+        game.Press("SaveDataDebug");
+        Assert.False(game.Sees("SaveData"));
+
+        Panel.PromptSaving();
+        Assert.True(game.Sees("Saving"));
+        game.Play(1.2f);
+        Assert.False(game.Sees("Saving"));
+
+        game.Press("HideDebug");
+        Assert.False(game.Sees("OpenDebug"));
+        game.OpenMap();
+        game.Play(1);
+        Assert.True(game.Sees("OpenDebug"));
+    }
+
+    [Fact]
     public void The_highlight_and_restaurant_screens_answer_their_keys()
     {
         OpenPanel();
