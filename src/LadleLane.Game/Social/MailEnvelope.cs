@@ -112,23 +112,31 @@ public sealed partial class MailEnvelope : Component
         closing = Run(FoldAndHide());
     }
 
+    /// <summary>A pop-up that closes under a folding envelope takes the envelope with it: it is shut, not left half folded.</summary>
+    protected override void Hidden()
+    {
+        if (!closing.IsRunning)
+            return;
+        closing.Stop();
+        Node.IgnoresInput = false;
+        this.Hide();
+    }
+
+    /// <summary>As a closing window does, the folding envelope takes no presses.</summary>
     private IEnumerator<Wait> FoldAndHide()
     {
+        Node.IgnoresInput = true;
         anim.Play(ChangeSibling.CloseState);
         while (!anim.IsFinished)
             yield return Wait.Frame;
+        Node.IgnoresInput = false;
         window.Close();
     }
 
-    /// <summary>While the envelope folds shut its button does nothing, so that a claim cannot be sent twice.</summary>
     private void Bind(Action action)
     {
         btn.ClearListeners();
-        btn.Clicked += () =>
-        {
-            if (!closing.IsRunning)
-                action();
-        };
+        btn.Clicked += action;
     }
 
     /// <summary>Shows an entry only for an amount above 0, and counts it.</summary>

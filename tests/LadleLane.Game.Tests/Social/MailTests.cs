@@ -48,12 +48,12 @@ public sealed class MailTests : SocialFixture
         Game.Play(1);
         Assert.Equal(["Tap", "Back", "Mask", "Front"], envelope.Art.DrawingOrder);
 
-        // The envelope folds shut, flap in front, before the letter goes; a second press meanwhile claims nothing more.
+        // The envelope folds shut, flap in front, before the letter goes, and takes no press meanwhile.
         Game.Press("EnvelopeButton");
         Game.Play(0.5f);
         Assert.True(envelope.IsOpen);
         Assert.Equal(["Back", "Mask", "Front", "Tap"], envelope.Art.DrawingOrder);
-        envelope.Btn.Press();
+        Assert.False(Game.CanPress("EnvelopeButton"));
         Game.Play(2);
         Assert.False(envelope.IsOpen);
 
