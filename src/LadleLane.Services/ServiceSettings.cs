@@ -33,6 +33,9 @@ public sealed record ServiceSettings
     /// <summary>The ad unit that rewarded videos are loaded for.</summary>
     public string RewardedUnitId { get; init; } = "house-rewarded";
 
+    /// <summary>How many received requests one page of the social graph's answer holds.</summary>
+    public int RequestsPerPage { get; init; } = 25;
+
     /// <summary>Real seconds that start-up waits for the backend's version before it goes on with the game's own.</summary>
     public double VersionWaitSeconds { get; init; } = 12;
 }

@@ -72,6 +72,7 @@ public sealed class AppSettings
             ("services.internetCheckLimitSeconds", IsTimeLimit(Services.InternetCheckLimitSeconds), timeLimit),
             ("services.versionWaitSeconds", IsTimeLimit(Services.VersionWaitSeconds), timeLimit),
             ("services.dailyAdsPerPlacement", Services.DailyAdsPerPlacement >= 0, "must be 0 or more"),
+            ("services.requestsPerPage", Services.RequestsPerPage > 0, "must be above 0"),
             ("services.journalLimitBytes", Services.JournalLimitBytes > 0, "must be above 0"),
             ("services.interstitialUnitId", !string.IsNullOrWhiteSpace(Services.InterstitialUnitId), "must not be empty"),
             ("services.rewardedUnitId", !string.IsNullOrWhiteSpace(Services.RewardedUnitId), "must not be empty"),

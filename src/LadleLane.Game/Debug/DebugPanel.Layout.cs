@@ -5,6 +5,7 @@ public sealed partial class DebugPanel
     private Node entry = null!;
     private Label pluginsText = null!;
     private Label saveDataText = null!;
+    private Label inGameText = null!;
     private Node saving = null!;
     private Label currentLanguage = null!;
     private Node dropdownRect = null!;
@@ -57,9 +58,10 @@ public sealed partial class DebugPanel
         // Under the pop-ups and the services' windows, which its own actions open.
         panel.pluginsText = Ui.Caption().Named("Services").Docked(Anchor.TopLeft, 24, 24);
         panel.saveDataText = Ui.Caption().Named("SaveData").Docked(Anchor.Right, 24, 0).Hidden();
+        panel.inGameText = Ui.Outlined(size: 30).Named("InGameText").Docked(Anchor.Bottom, 0, 124);
         panel.saving = Ui.Plaque(Ui.Icon("cloud", 48), Ui.Outlined(size: 30).Saying("Guardando")).Named("Saving").Docked(Anchor.BottomRight, 24, 170).Hidden().Node;
         panel.Node.Named("DebugPanel").Stretched().OnCanvas(Depth.PopUps - 1).With(
-            panel.pluginsText, panel.saveDataText, panel.saving,
+            panel.pluginsText, panel.saveDataText, panel.inGameText, panel.saving,
             panel.entry, panel.playfabInfoPanel, panel.welcomeBackInfoPanel, panel.gameplayDebugPanel, panel.worldsDebugPanel);
         panel.testScreens = panel.BuildTestScreens();
         panel.assetBundleDebug = panel.BuildBundles();

@@ -1,5 +1,6 @@
 using LadleLane.Game.App;
 using LadleLane.Game.Kitchen;
+using LadleLane.Game.Level.Results;
 using LadleLane.Game.Map;
 using LadleLane.Game.Online.Account;
 using LadleLane.Game.Player;
@@ -19,10 +20,17 @@ public sealed partial class DebugPanel : Component
     private RestaurantSO[]? restaurantsInWorld;
     private bool restaurantButtonsCreated;
     private bool restaurantsDataDirty;
+    private Node? activeScene;
 
     public static event Action? OnGameWin;
 
     public static event Action? OnGameLose;
+
+    /// <summary>The recent-spend line of the purchase view.</summary>
+    public string RecentSpend => lastDaysPurchase.Text;
+
+    /// <summary>What the win panel last said of its level; emptied by every change of scene.</summary>
+    public string InGameText => inGameText.Text;
 
     /// <summary>The index of the restaurant whose levels are open; -1 for none.</summary>
     public int CurrentRestaurant { get; private set; } = -1;
@@ -228,12 +236,14 @@ public sealed partial class DebugPanel : Component
         OnGameWin += WinLevel;
         OnGameLose += LoseLevel;
         DataManager.OnSaving += PromptSaving;
+        WinPanel.OnDebugText += OnWinPanelDebugText;
         ListenToBundles(true);
         SuscribeSaveEvents();
     }
 
     protected override void Update()
     {
+        OnCleanInGamePanel();
         UpdateServicesStatus();
         SuscribeSaveEvents();
     }
@@ -246,8 +256,19 @@ public sealed partial class DebugPanel : Component
         OnGameWin -= WinLevel;
         OnGameLose -= LoseLevel;
         DataManager.OnSaving -= PromptSaving;
+        WinPanel.OnDebugText -= OnWinPanelDebugText;
         ListenToBundles(false);
         unsubscribeSaves?.Invoke();
+    }
+
+    private void OnWinPanelDebugText(string text) => inGameText.Text = text;
+
+    private void OnCleanInGamePanel()
+    {
+        if (Stage.Current.Scene == activeScene)
+            return;
+        activeScene = Stage.Current.Scene;
+        inGameText.Text = "";
     }
 
     private static void WinLevel() => GameManager.Instance?.OnDebugGameWin();

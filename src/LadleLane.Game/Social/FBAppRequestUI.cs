@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using LadleLane.Game.App;
 using LadleLane.Game.Online.Social;
 using LadleLane.Game.Player;
@@ -13,8 +14,8 @@ public sealed partial class FBAppRequestUI : Component
 {
     public static readonly TimeSpan ShownFor = TimeSpan.FromHours(24);
 
-    /// <summary>The ids of the requests whose gifted life this run has granted, so that a second press cannot take it again.</summary>
-    private static readonly HashSet<string> livesTaken = [];
+    /// <summary>For each run of the game, the ids of the requests whose gifted life it has granted, so that a second press cannot take it again.</summary>
+    private static readonly ConditionalWeakTable<GameController, HashSet<string>> livesTaken = [];
 
     private Image picture = null!;
     private Label fbName = null!;
@@ -121,7 +122,8 @@ public sealed partial class FBAppRequestUI : Component
     /// </summary>
     private bool TakeLife()
     {
-        if (livesTaken.Contains(GetID()))
+        var taken = livesTaken.GetOrCreateValue(GameController.Instance);
+        if (taken.Contains(GetID()))
             return true;
         if (!Energy.AddEnergy(1, callEvent: true))
         {
@@ -129,7 +131,7 @@ public sealed partial class FBAppRequestUI : Component
             return false;
         }
 
-        livesTaken.Add(GetID());
+        taken.Add(GetID());
         OnReceiveHat?.Invoke(button.Node.WorldBounds.Centre);
         return true;
     }

@@ -8,7 +8,7 @@ namespace LadleLane.Game.Social;
 /// <summary>
 /// The requests that friends sent the player. Those that need no answer are dropped and deleted in one batch: without a
 /// sender, a second one of the same kind from the same friend, an ask from a friend sent a life today, and those older
-/// than a day. The others each get a row.
+/// than a day. The others each get a row. An answer with further pages has them read and shown in turn.
 /// </summary>
 public sealed partial class FBAppRequestUIController : Component
 {
@@ -88,10 +88,37 @@ public sealed partial class FBAppRequestUIController : Component
         }
 
         InstantiateFBAppRequests(answer);
+        FollowPaging(forward: true);
+    }
+
+    /// <summary>Loads the next or the previous page of the held answer and shows it as the first one was.</summary>
+    public void FollowPaging(bool forward)
+    {
+        var address = forward ? Req?.paging?.next : Req?.paging?.previous;
+        if (!string.IsNullOrEmpty(address))
+            Social.FetchPage(address, page => OnPageFetched(page, forward));
+    }
+
+    /// <summary>A page that fails leaves the held answer and the rows as they are.</summary>
+    private void OnPageFetched(GraphResult result, bool forward)
+    {
+        if (!result.Succeeded)
+        {
+            Log.Info(result.Error ?? "The page was cancelled.");
+            return;
+        }
+
+        if (GraphJson.Read(result.RawResult, SocialJsonContext.Default.FBAppRequest) is not { } page)
+            return;
+        Process(page, held: Req);
+        FollowPaging(forward);
     }
 
     /// <summary>Keeps the answer, drops and deletes what needs no row, and shows the rest.</summary>
-    public void InstantiateFBAppRequests(FBAppRequest answer)
+    public void InstantiateFBAppRequests(FBAppRequest answer) => Process(answer, held: null);
+
+    /// <summary>A further page joins the requests held from the pages before it, so that they all still count.</summary>
+    private void Process(FBAppRequest answer, FBAppRequest? held)
     {
         Req = answer;
         Log.Info($"Instantiate apprequests: {answer.data.Length}");
@@ -108,10 +135,18 @@ public sealed partial class FBAppRequestUIController : Component
             DeleteDuplicateAppRequests();
         }
 
+        if (held is not null)
+            Req = answer = Join(held, answer);
         OnAppRequestRetrieved?.Invoke(answer);
         UpdateNoRequests();
         SocialPanel?.UpdateMailNoMessageText();
     }
+
+    private static FBAppRequest Join(FBAppRequest held, FBAppRequest page) => new()
+    {
+        data = [.. held.data, .. page.data.Where(request => !held.data.Any(earlier => string.Equals(earlier.id, request.id, StringComparison.Ordinal)))],
+        paging = page.paging,
+    };
 
     /// <summary>Shows, keeps or drops one request. False when it was dropped from the answer.</summary>
     private bool Examine(FBAppRequest answer, AppRequest request)

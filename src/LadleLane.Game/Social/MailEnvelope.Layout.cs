@@ -34,7 +34,9 @@ public sealed partial class MailEnvelope
             envelope.messageRect,
             envelope.rewardsRect,
             envelope.btn).WithRibbon(Tone.Gold, 760);
-        envelope.window.Frame.Node.Add(Ui.Icon("ui/rewards#envelope-open", 200).Floating().At(Anchor.TopLeft, -70, -90).Moving(Motions.Bob));
+        envelope.art = ChangeSibling.Build(240);
+        envelope.anim = envelope.art.Node.Get<Animator>()!;
+        envelope.window.Frame.Node.Add(envelope.art.Floating().At(Anchor.TopLeft, -90, -110));
         envelope.window.WithCloseButton(envelope.CloseEnvelope);
         envelope.Node.Named("MailEnvelope");
         return envelope;

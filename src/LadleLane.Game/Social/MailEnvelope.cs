@@ -24,6 +24,9 @@ public sealed partial class MailEnvelope : Component
     private Grid gridLayoutGroup = null!;
     private Node messageRect = null!;
     private Node rewardsRect = null!;
+    private ChangeSibling art = null!;
+    private Animator anim = null!;
+    private Routine closing;
 
     /// <summary>The height of the text when it has the whole letter.</summary>
     public float FullScreenMessageBottom { get; init; } = 281.1f;
@@ -43,6 +46,11 @@ public sealed partial class MailEnvelope : Component
     public Vector2 MessageSize => messageRect.Size;
 
     public Vector2 RewardsSize => rewardsRect.Size;
+
+    public ChangeSibling Art => art;
+
+    /// <summary>The envelope is open, or still folding itself shut.</summary>
+    public bool IsOpen => Node.IsShown;
 
     private static SystemLanguage Language => GameController.Instance.PlayerData.Settings.Language;
 
@@ -96,7 +104,34 @@ public sealed partial class MailEnvelope : Component
         rewardsPanel.Hide();
     }
 
-    public void CloseEnvelope() => window.Close();
+    /// <summary>The envelope folds itself shut first, and only then does the letter go.</summary>
+    public void CloseEnvelope()
+    {
+        if (closing.IsRunning || !Node.IsShown)
+            return;
+        closing = Run(FoldAndHide());
+    }
+
+    /// <summary>A pop-up that closes under a folding envelope takes the envelope with it: it is shut, not left half folded.</summary>
+    protected override void Hidden()
+    {
+        if (!closing.IsRunning)
+            return;
+        closing.Stop();
+        Node.IgnoresInput = false;
+        this.Hide();
+    }
+
+    /// <summary>As a closing window does, the folding envelope takes no presses.</summary>
+    private IEnumerator<Wait> FoldAndHide()
+    {
+        Node.IgnoresInput = true;
+        anim.Play(ChangeSibling.CloseState);
+        while (!anim.IsFinished)
+            yield return Wait.Frame;
+        Node.IgnoresInput = false;
+        window.Close();
+    }
 
     private void Bind(Action action)
     {

@@ -24,6 +24,9 @@ public interface ISocialNetwork
 
     void Graph(string path, GraphMethod method, Action<GraphResult> onAnswer);
 
+    /// <summary>Fetches another page of an answer by the address that the answer's paging gave.</summary>
+    void FetchPage(string address, Action<GraphResult> onAnswer);
+
     /// <summary>Answers with the name of the picture behind an address from the graph, or with null.</summary>
     void FetchPicture(string url, Action<string?> onAnswer);
 

@@ -21,7 +21,7 @@ public sealed class LocalSocialNetwork : ISocialNetwork
         events = new EventJournal(context, consent, "social-events.jsonl");
         profiles = new SocialProfiles(context, Tokens);
         neighbourhood = new Neighbourhood(context);
-        graph = new SocialGraph(profiles, neighbourhood);
+        graph = new SocialGraph(profiles, neighbourhood, context.Settings.RequestsPerPage);
     }
 
     public TokenRegistry Tokens { get; }
@@ -55,6 +55,12 @@ public sealed class LocalSocialNetwork : ISocialNetwork
 
     public void Graph(string path, GraphMethod method, Action<GraphResult> onAnswer) => Dispatcher.Call(
         "Social.Graph", () => graph.Answer(SignedIn, path, method), onAnswer, error => onAnswer(new GraphResult { Error = error.Message }));
+
+    public void FetchPage(string address, Action<GraphResult> onAnswer) => Dispatcher.Call(
+        "Social.FetchPage",
+        () => graph.Answer(SignedIn, SocialGraph.PathOf(address), GraphMethod.Get),
+        onAnswer,
+        error => onAnswer(new GraphResult { Error = error.Message }));
 
     public void FetchPicture(string url, Action<string?> onAnswer) =>
         Dispatcher.Call("Social.FetchPicture", () => Portraits.At(url), onAnswer, _ => onAnswer(null));

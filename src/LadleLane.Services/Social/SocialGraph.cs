@@ -5,8 +5,11 @@ using LadleLane.Services.Calls;
 namespace LadleLane.Services.Social;
 
 /// <summary>Answers graph paths with JSON.</summary>
-internal sealed class SocialGraph(SocialProfiles profiles, Neighbourhood neighbourhood)
+internal sealed class SocialGraph(SocialProfiles profiles, Neighbourhood neighbourhood, int requestsPerPage)
 {
+    /// <summary>Where the addresses of further pages begin.</summary>
+    public const string Address = "neighbours://graph/";
+
     private const int PortraitSize = 200;
 
     public GraphResult Answer(AccessToken token, string path, GraphMethod method)
@@ -18,7 +21,7 @@ internal sealed class SocialGraph(SocialProfiles profiles, Neighbourhood neighbo
             (GraphMethod.Get, ["me"]) => Json(new JsonObject { ["id"] = user, ["first_name"] = profiles.NameOf(user) }),
             (GraphMethod.Get, ["me", "picture"]) => Picture(Portraits.Player),
             (GraphMethod.Get, ["me", "friends"]) => Page(Friends(token).Select(Friend)),
-            (GraphMethod.Get, ["me", "apprequests"]) => Page(neighbourhood.Inbox(user).Select(Request)),
+            (GraphMethod.Get, ["me", "apprequests"]) => Requests(user, parts[0], parts.ElementAtOrDefault(1) ?? ""),
             (GraphMethod.Get, [var id, "picture"]) when Neighbour.Find(id) is not null => Picture(id),
             (GraphMethod.Delete, [""]) when parts is [_, var query] && query.StartsWith("ids=", StringComparison.Ordinal) =>
                 Delete(user, query["ids=".Length..].Split(',')),
@@ -26,6 +29,11 @@ internal sealed class SocialGraph(SocialProfiles profiles, Neighbourhood neighbo
             _ => throw new ServiceException(404, $"There is nothing at \"{path}\"."),
         };
     }
+
+    /// <summary>The path that a page address names; a 404 for any address that the graph did not hand out.</summary>
+    public static string PathOf(string address) => address.StartsWith(Address, StringComparison.Ordinal)
+        ? address[Address.Length..]
+        : throw new ServiceException(404, "That address is not the graph's.");
 
     private static GraphResult Json(JsonNode answer) => new(answer.ToJsonString());
 
@@ -56,6 +64,29 @@ internal sealed class SocialGraph(SocialProfiles profiles, Neighbourhood neighbo
         ["from"] = new JsonObject { ["id"] = request.From.Id, ["name"] = request.From.Name },
         ["created_time"] = request.Created.ToString("s", CultureInfo.InvariantCulture) + "+00:00",
     };
+
+    /// <summary>
+    /// One page of the inbox, newest first. Its cursors name the entries at its ends rather than positions, so that
+    /// requests deleted meanwhile do not make the next page skip any.
+    /// </summary>
+    private GraphResult Requests(string user, string path, string query)
+    {
+        var inbox = neighbourhood.Inbox(user);
+        var arguments = RequestPage.Arguments(query);
+        var (start, end) = RequestPage.Bounds(inbox, arguments, requestsPerPage);
+        var page = inbox.Take(start..end).ToList();
+        var paging = new JsonObject();
+        if (page.Count > 0)
+        {
+            paging["cursors"] = new JsonObject { ["before"] = RequestPage.Cursor(page[0]), ["after"] = RequestPage.Cursor(page[^1]) };
+            if (end < inbox.Count)
+                paging["next"] = RequestPage.Address(path, arguments, "after", page[^1]);
+            if (start > 0)
+                paging["previous"] = RequestPage.Address(path, arguments, "before", page[0]);
+        }
+
+        return Json(new JsonObject { ["data"] = new JsonArray([.. page.Select(Request)]), ["paging"] = paging });
+    }
 
     private IReadOnlyList<Neighbour> Friends(AccessToken token) => token.Permissions.Contains(SocialPermission.Friends)
         ? neighbourhood.Players(token.UserId)

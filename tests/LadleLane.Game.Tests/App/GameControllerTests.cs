@@ -118,6 +118,7 @@ public sealed class GameControllerTests : IDisposable
     [InlineData("""{"services":{"timeServer":"host:port"}}""", "\"services.timeServer\" must be")]
     [InlineData("""{"services":{"timeSever":"host"}}""", "\"services.timeSever\" is no setting")]
     [InlineData("""{"services":{"rewardedUnitId":" "}}""", "\"services.rewardedUnitId\" must not be empty")]
+    [InlineData("""{"services":{"requestsPerPage":0}}""", "\"services.requestsPerPage\" must be above 0")]
     [InlineData("""{"services":null}""", "\"services\"")]
     [InlineData("[", "not a JSON object")]
     public void ABadSettingIsNamedButNeverQuoted(string json, string expected)

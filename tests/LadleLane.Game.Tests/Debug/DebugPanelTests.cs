@@ -1,5 +1,7 @@
 using LadleLane.Game.App;
 using LadleLane.Game.Debug;
+using LadleLane.Game.Level.Results;
+using LadleLane.Game.Online.Account;
 using LadleLane.Game.Online.Social;
 using LadleLane.Game.Player;
 
@@ -22,6 +24,13 @@ public sealed class DebugPanelTests : IDisposable
         plain.OpenMap();
         Assert.Null(plain.Active<DebugPanel>());
         Assert.False(plain.Sees("OpenDebug"));
+
+        var said = new List<string>();
+        WinPanel.OnDebugText += said.Add;
+        plain.StartShortLevel().OnDebugGameWin();
+        plain.PlayUntil(() => plain.Active<WinPanel>() is not null);
+        WinPanel.OnDebugText -= said.Add;
+        Assert.Empty(said);
     }
 
     [Fact]
@@ -62,33 +71,156 @@ public sealed class DebugPanelTests : IDisposable
     [InlineData("lots", 1000)]
     [InlineData("", 1000)]
     [InlineData("99999999999", 1000)]
-    public void Typed_amounts_that_are_not_whole_numbers_are_ignored(string typed, int gems)
+    public void Typed_amounts_that_are_not_whole_numbers_are_ignored(string typed, int amount)
     {
         OpenPanel();
         Player.Inventory.SetGems(1000);
+        Player.Progress.CurrentWorldData.SetCoins(1000);
         Type("GemInput", typed);
-        Assert.Equal(gems, Player.Inventory.Gems);
+        Type("CoinInput", typed);
+        Assert.Equal((amount, amount), (Player.Inventory.Gems, Player.Progress.GetCoins()));
     }
 
     [Theory]
     [InlineData("3", true)]
     [InlineData("three", false)]
+    [InlineData("", false)]
+    [InlineData("2.5", false)]
     [InlineData("2000000000", false)]
     [InlineData("-2000000000", false)]
+    [InlineData("99999999999", false)]
     public void Typed_days_move_the_dates_back_and_a_number_too_large_for_a_date_is_ignored(string typed, bool changes)
     {
         OpenPanel();
         game.Press("WorldsDebug/Close");
         game.Press("WelcomeBackDebug");
-        var (received, played) = (Player.WelcomeBack.LastReceived, Player.LastPlayedDate);
+        game.Press("PlayfabDebug");
+        var (received, played, spend) = (Player.WelcomeBack.LastReceived, Player.LastPlayedDate, Panel.RecentSpend);
 
         Type("WelcomeBackDays", typed);
         Type("LastPlayedDays", typed);
+        Type("LastDaysInput", typed);
 
         Assert.Equal(changes, received != Player.WelcomeBack.LastReceived);
         Assert.Equal(changes, played != Player.LastPlayedDate);
+        Assert.Equal(changes ? "LastDaysPurchase: 0" : spend, Panel.RecentSpend);
         if (changes)
             Assert.Equal(game.Hub.GetTime().AddDays(-3), Player.LastPlayedDate, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
+    public void The_piggy_bank_offer_event_rate_and_reminder_buttons_each_change_their_record()
+    {
+        OpenPanel();
+        var (piggy, now) = (game.Hub.PiggyBank, game.Hub.GetTime());
+        var offerChanges = new List<bool>();
+        var rateChanges = new List<bool>();
+        Player.StarterPackData.OnOfferStateChanged += offerChanges.Add;
+        Player.RateData.OnDateChanged += rateChanges.Add;
+        var (truck, festival) = (Player.FoodTruckData, Player.FoodFestivalData);
+        var reminders = game.Hub.Services.Reminders.Scheduled.Count;
+
+        Game("FillPiggyFull");
+        Assert.Equal(piggy.MaxAmount, piggy.CurrentAmount);
+        Game("FillPiggyMin");
+        Assert.Equal(piggy.MinAmount, piggy.CurrentAmount);
+        Game("FillPiggyOneMissing");
+        Assert.Equal(piggy.MinAmount - piggy.GemsPerlevel, piggy.CurrentAmount);
+        Game("ReducePiggy");
+        Assert.Equal(now.AddMinutes(1), piggy.ResetDate, TimeSpan.FromSeconds(1));
+        Game("StarterExpired");
+        Assert.Equal(now.AddSeconds(15), Player.StarterPackData.OfferExpires, TimeSpan.FromSeconds(1));
+        Game("StarterLastChance");
+        Assert.Equal([true, true], offerChanges);
+        Game("RateNow");
+        Assert.Equal([false], rateChanges);
+        Game("ResetFoodTruck");
+        Game("ResetFestival");
+        Assert.NotSame(truck, Player.FoodTruckData);
+        Assert.NotSame(festival, Player.FoodFestivalData);
+        Game("Reminders");
+        Assert.Equal(["Test local", Localization.GetString("Notifications.DailyReward"), Localization.GetString("Notifications.Minicake")],
+            game.Hub.Services.Reminders.Scheduled.Skip(reminders).Select(entry => entry.Reminder.Title));
+        Player.StarterPackData.OnOfferStateChanged -= offerChanges.Add;
+        Player.RateData.OnDateChanged -= rateChanges.Add;
+
+        // Emptying the bank closes the panel and restarts, saving on the way.
+        Game("EmptyPiggy");
+        Assert.Equal(0, piggy.CurrentAmount);
+        Assert.False(game.Sees("WorldsDebug"));
+        game.PlayUntil(() => game.Stage.Scene.Name == "InitScene");
+    }
+
+    [Fact]
+    public void The_entry_controls_toggle_their_views_hide_and_come_back_with_the_next_scene()
+    {
+        OpenPanel();
+        game.Press("WorldsDebug/Close");
+        game.Press("PlayfabDebug");
+        Assert.Equal(3, game.Texts().Count(text => text == "No hay compras en inventario"));
+        Assert.Contains("TotalValueUSD: 0", game.Texts());
+        game.Press("PlayfabDebug");
+        Assert.False(game.Sees("PlayfabInfo"));
+        game.Press("SaveDataDebug");
+        Assert.True(game.Sees("SaveData"));
+        game.Press("SaveDataDebug");
+        Assert.False(game.Sees("SaveData"));
+
+        Panel.PromptSaving();
+        Assert.True(game.Sees("Saving"));
+        game.Play(1.2f);
+        Assert.False(game.Sees("Saving"));
+
+        game.Press("HideDebug");
+        Assert.False(game.Sees("OpenDebug"));
+        game.OpenMap();
+        game.Play(1);
+        Assert.True(game.Sees("OpenDebug"));
+    }
+
+    [Fact]
+    public void The_highlight_and_restaurant_screens_answer_their_keys()
+    {
+        OpenPanel();
+        game.Press("TestScreens");
+        game.Press("HighlightTest");
+        var highlight = Panel.TestScreen.Find<TutorialHighlightElement>()!;
+        Assert.Equal(default, highlight.SecondCutOut);
+        game.PressKey(Key.Space);
+        Assert.NotEqual(default, highlight.FirstCutOut);
+        Assert.NotEqual(default, highlight.SecondCutOut);
+
+        // The Z key taps the first two buildings of the map, as a player would.
+        game.Press("RestaurantsTest");
+        var restaurants = game.Hub.WorldSettings[0].Restaurants;
+        game.Hub.CurrentRestaurant = restaurants[^1];
+        game.PressKey(Key.Z);
+        game.Step(3);
+        Assert.Contains(game.Hub.CurrentRestaurant, restaurants[..2]);
+    }
+
+    [Theory]
+    [InlineData("ResetDaily", 3, -1, -1, 0, 2)]
+    [InlineData("PlusDaily", 3, 4, 6, 3, 1)]
+    [InlineData("MinusDaily", 3, 4, 6, 2, 2)]
+    [InlineData("MinusDaily", 0, 4, 6, 0, 2)]
+    public void The_daily_reward_buttons_move_the_login_days_and_restart_logged_out(
+        string button, int total, int lastDay, int achievementDay, int newTotal, int changes)
+    {
+        OpenPanel();
+        (Player.DailyRewardData.LastDayLogin, Player.Achievements.LastDayAchievement, Player.DailyRewardData.TotalRewards) = (5, 7, total);
+        var heard = new List<bool>();
+        Player.DailyRewardData.OnDailyRewardDataChanged += heard.Add;
+
+        Game(button);
+
+        Player.DailyRewardData.OnDailyRewardDataChanged -= heard.Add;
+        Assert.Equal((lastDay, achievementDay, newTotal),
+            (Player.DailyRewardData.LastDayLogin, Player.Achievements.LastDayAchievement, Player.DailyRewardData.TotalRewards));
+        Assert.Equal(Enumerable.Repeat(false, changes), heard);
+        Assert.False(game.Sees("WorldsDebug"));
+        Assert.False(PlayFabController.Instance?.IsUserLogged);
+        game.PlayUntil(() => game.Stage.Scene.Name == "InitScene");
     }
 
     [Fact]
@@ -184,6 +316,15 @@ public sealed class DebugPanelTests : IDisposable
 
         Assert.True(level.HasEnded);
         Assert.False(game.Sees("GameplayDebug"));
+
+        // The win panel tells the overlay about the level, until the next scene.
+        game.PlayUntil(() => Panel.InGameText != "");
+        Assert.StartsWith("w1 r1 n1 · ", Panel.InGameText);
+        Assert.Contains("monedas 120/100", Panel.InGameText);
+        Assert.True(game.Sees("InGameText"));
+        game.OpenMap();
+        game.Play(0.5f);
+        Assert.Equal("", Panel.InGameText);
     }
 
     [Fact]
@@ -318,9 +459,12 @@ public sealed class DebugPanelTests : IDisposable
         game.Step();
     }
 
+    /// <summary>Replaces what the field holds.</summary>
     private void Type(string input, string text)
     {
         game.Press(input);
+        for (var held = 0; held < 12; held++)
+            game.PressKey(Key.Backspace);
         game.Type(text);
         game.PressKey(Key.Enter);
         game.Play(0.2f);

@@ -45,8 +45,17 @@ public sealed class MailTests : SocialFixture
         var envelope = Hub.MailPanel.SystemMail.MailEnvelope;
         Assert.Equal("Welcome to the lane!", envelope.Title.Text);
         Assert.Equal(2, envelope.ShownRewards.Count());
+        Game.Play(1);
+        Assert.Equal(["Tap", "Back", "Mask", "Front"], envelope.Art.DrawingOrder);
+
+        // The envelope folds shut, flap in front, before the letter goes, and takes no press meanwhile.
         Game.Press("EnvelopeButton");
+        Game.Play(0.5f);
+        Assert.True(envelope.IsOpen);
+        Assert.Equal(["Back", "Mask", "Front", "Tap"], envelope.Art.DrawingOrder);
+        Assert.False(Game.CanPress("EnvelopeButton"));
         Game.Play(2);
+        Assert.False(envelope.IsOpen);
 
         Assert.Equal((gems + 25, cakes + 1), (Gems, Game.Player.Inventory.Cakes));
         Assert.False(row.Node.IsShown);

@@ -79,6 +79,38 @@ public sealed class RequestTests : SocialFixture
         Assert.Equal(5, Lives);
     }
 
+    [Fact]
+    public void A_failing_network_keeps_the_rows_and_the_gift_is_still_taken_only_once()
+    {
+        OpenMap();
+        OpenRequests();
+        var list = Hub.MailPanel.FbAppRequest;
+        list.InstantiateFBAppRequests(Answer(("gift", "otis", OutgoingRequest.Send, 5)));
+        var row = list.Rows.Single(row => row.GetID() == "gift");
+        Game.Player.EnergyData.SetCurrentEnergy(2, callEvent: true);
+
+        // Neighbours fail: showing the tab again keeps what it held, and sending the life back fails without a dialog.
+        Services.Faults.Fail("Social");
+        Game.Press("Mail.Messages");
+        Game.Press("Mail.Requests");
+        Game.Play(1);
+        Assert.Equal(["gift"], list.Req!.data.Select(request => request.id));
+        Game.Press(row.Button);
+        Game.Play(1);
+        Game.Press(row.Button);
+        Game.Play(1);
+        Assert.True(row.Exists);
+        Assert.Equal(3, Lives);
+        Assert.True(NoOverlay);
+
+        Services.Faults.Clear();
+        Game.Press(row.Button);
+        Game.AnswerRequest(send: true);
+        Game.PlayUntil(() => !row.Exists);
+        Assert.Equal(3, Lives);
+        Assert.True(NoOverlay);
+    }
+
     /// <summary>Requests made so many minutes ago.</summary>
     private FBAppRequest Answer(params (string Id, string? From, string Kind, int MinutesAgo)[] requests) => new()
     {

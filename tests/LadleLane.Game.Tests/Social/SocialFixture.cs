@@ -8,7 +8,19 @@ namespace LadleLane.Game.Tests.Social;
 /// <summary>A player on the first map, with the backend and Neighbours, who acts by presses.</summary>
 public abstract class SocialFixture : IDisposable
 {
-    protected HeadlessGame Game { get; } = HeadlessGame.Ready(new GameOptions { ChangeContent = FillSecondRestaurant });
+    private readonly string? ownFolder;
+
+    protected SocialFixture() => Game = HeadlessGame.Ready(new GameOptions { ChangeContent = FillSecondRestaurant });
+
+    /// <summary>A game whose services run with these settings, as a settings file in the data folder gives them.</summary>
+    protected SocialFixture(string servicesSettings)
+    {
+        ownFolder = Directory.CreateTempSubdirectory("ladle-social-").FullName;
+        File.WriteAllText(Path.Combine(ownFolder, "settings.json"), $$"""{"services": {{servicesSettings}}}""");
+        Game = HeadlessGame.Ready(new GameOptions { ChangeContent = FillSecondRestaurant, DataFolder = ownFolder });
+    }
+
+    protected HeadlessGame Game { get; }
 
     protected ServiceSet Services => Game.Hub.Services;
 
@@ -34,6 +46,8 @@ public abstract class SocialFixture : IDisposable
     public void Dispose()
     {
         Game.Dispose();
+        if (ownFolder is not null)
+            Directory.Delete(ownFolder, recursive: true);
         GC.SuppressFinalize(this);
     }
 

@@ -30,6 +30,13 @@ public sealed class DebugPages : IGalleryPages
             game.Press("PlayfabDebug");
             game.Press("WelcomeBackDebug");
         }),
+        new GalleryPage("debug-win-text", game =>
+        {
+            game.StartShortLevel();
+            game.Press("OpenDebug");
+            game.Press("GameplayDebug/Win");
+        })
+        { SettleSeconds = 4, Start = options => HeadlessGame.Ready(options with { IsTestingBuild = true }) },
     ];
 
     private static GalleryPage Page(string name, Action<HeadlessGame> open) => new(name, game =>

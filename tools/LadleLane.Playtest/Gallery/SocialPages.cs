@@ -10,6 +10,14 @@ public sealed class SocialPages : IGalleryPages
         Page("social-mail", game => Map(game, signedIn: true).SocialPanel.OpenMailPanel(false)),
         Page("social-mail-signed-out", game => Map(game, signedIn: false).SocialPanel.OpenMailPanel(false)),
         Page("social-envelope", game => Map(game, signedIn: true).MailPanel.OpenWindow()),
+        Page("social-envelope-opening", game => Map(game, signedIn: true).MailPanel.OpenWindow()) with { SettleSeconds = 0.4f },
+        Page("social-envelope-closing", game =>
+        {
+            var mail = Map(game, signedIn: true).MailPanel;
+            mail.OpenWindow();
+            game.Play(1.5f);
+            mail.SystemMail.MailEnvelope.CloseEnvelope();
+        }) with { SettleSeconds = 0.55f },
         Page("social-news", game =>
         {
             var mail = Map(game, signedIn: true).MailPanel;

@@ -34,6 +34,7 @@ public sealed partial class WinPanel : Component
     public void OpenWinPanel()
     {
         this.Show();
+        ReportToDebugPanel();
         Run(Celebrate());
         if (Hub.CurrentLevel.EventLevel is { } eventLevel)
             eventGain = eventStanding.ShowWin(eventLevel.Type);

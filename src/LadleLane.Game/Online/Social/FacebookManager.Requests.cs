@@ -31,6 +31,9 @@ public sealed partial class FacebookManager
             AskFriendsPermission(() => Client.Graph(query, method, callback), onPermissionNotGiven);
     }
 
+    /// <summary>A plain fetch of a page address from an answer's paging: it asks for no permission.</summary>
+    public void FetchPage(string address, Action<GraphResult> callback) => Client.FetchPage(address, callback);
+
     public void SendAppInvite(Action<AppRequestResult> callback) => Client.SendRequest(
         Request(OutgoingRequest.Invite, "InvitePanel.InviteFriends", "InvitePanel.Invite") with { Filter = OutgoingRequest.NonUsersFilter },
         callback);
