@@ -18,6 +18,7 @@ public sealed partial class FBAppRequestUIController : Component
     private Lineup fbAppRequestParent = null!;
     private Node noRequests = null!;
     private List<string> duplicates = [];
+    private readonly HashSet<string> followedPages = [];
 
     /// <summary>Raised after each answer and after each row has gone.</summary>
     public event Action<FBAppRequest>? OnAppRequestRetrieved;
@@ -88,6 +89,7 @@ public sealed partial class FBAppRequestUIController : Component
         }
 
         InstantiateFBAppRequests(answer);
+        followedPages.Clear();
         FollowPaging(forward: true);
     }
 
@@ -95,7 +97,8 @@ public sealed partial class FBAppRequestUIController : Component
     public void FollowPaging(bool forward)
     {
         var address = forward ? Req?.paging?.next : Req?.paging?.previous;
-        if (!string.IsNullOrEmpty(address))
+        // A page that names one already read would have the list read round and round.
+        if (!string.IsNullOrEmpty(address) && followedPages.Add(address))
             Social.FetchPage(address, page => OnPageFetched(page, forward));
     }
 
