@@ -12,7 +12,7 @@ public sealed partial class MailPanelController
     public static MailPanelController Build()
     {
         var panel = new MailPanelController();
-        panel.systemMail = MailUIController.Build(PageWidth - 60, PageHeight - 40);
+        panel.systemMail = MailUIController.Build(PageWidth - 60, PageHeight - 40, withEmptyNote: true);
         panel.fbAppRequest = FBAppRequestUIController.Build(PageWidth - 60, PageHeight - 40);
         panel.fbAppRequest.Node.Hide();
         panel.tabs = new Tabs(new Vector2(PageWidth, PageHeight),

@@ -9,7 +9,8 @@ public sealed partial class MailUIController
     public const float RowWidth = 1100;
 
     /// <summary>The list, and the envelope that it opens, which the owner puts in front of its window.</summary>
-    public static MailUIController Build(float width, float height)
+    /// <param name="withEmptyNote">Whether the list says so itself when it holds nothing; the social panel's chef does that there.</param>
+    public static MailUIController Build(float width, float height, bool withEmptyNote = false)
     {
         var list = new MailUIController { MailEnvelope = MailEnvelope.Build() };
         list.playFabMessageUIs = [.. Enumerable.Range(0, PlayFabMessageController.Keys.Count).Select(PlayFabMessageUI.Build)];
@@ -20,8 +21,17 @@ public sealed partial class MailUIController
                 Ui.Button(Tone.Go, list.GiveFacebookReward, Ui.Icon("gem", 56), Ui.Outlined(size: 44).Saying($"{PlayerFacebookData.LoginRewardGems}"))
                     .Sized(220, 100).Named("TakeReward"))
             .Padded(22, 14).Sized(RowWidth, 0).On("ui/kit#card-gold").Named("SignInReward").Hidden().Node;
-        Ui.Scroll(width, height, Ui.Column(14, [list.facebookReward, .. list.playFabMessageUIs, list.titleNewsParent]).Padded(8))
-            .Named("MailScroll").Carrying(list);
+        var scroll = Ui.Scroll(width, height, Ui.Column(14, [list.facebookReward, .. list.playFabMessageUIs, list.titleNewsParent]).Padded(8))
+            .Named("MailScroll");
+        if (!withEmptyNote)
+        {
+            scroll.Carrying(list);
+            return list;
+        }
+
+        list.emptyNote = Ui.Column(24, Ui.Icon("ui/rewards#envelope-closed", 200), Ui.Body("Mail.NoMessages", 720))
+            .Named("NoMessages").Node;
+        Ui.Layer("MessageTab", scroll, list.emptyNote).Sized(width, height).Carrying(list);
         return list;
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class MailUIController : Component
     private PlayFabMessageUI[] playFabMessageUIs = [];
     private Lineup titleNewsParent = null!;
     private Node facebookReward = null!;
+    private Node? emptyNote;
     private CurrencyUI? topBar;
     private PlayFabMessageController? listenedMessages;
     private PlayFabTitleNews? listenedNews;
@@ -114,7 +115,11 @@ public sealed partial class MailUIController : Component
 
     public void OpenFirstActivePlayFabMessage() => playFabMessageUIs.FirstOrDefault(row => row.Node.IsShown)?.Accept();
 
-    public void UpdateSocialPanelControllerNoMessageText() => SocialPanel?.UpdateMailNoMessageText();
+    public void UpdateSocialPanelControllerNoMessageText()
+    {
+        emptyNote?.SetShown(!IsSomethingAvailable());
+        SocialPanel?.UpdateMailNoMessageText();
+    }
 
     protected override void Created()
     {

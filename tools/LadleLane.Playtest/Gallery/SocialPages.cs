@@ -18,6 +18,17 @@ public sealed class SocialPages : IGalleryPages
             game.Play(1.5f);
             mail.SystemMail.MailEnvelope.CloseEnvelope();
         }) with { SettleSeconds = 0.55f },
+        Page("social-mail-empty", game =>
+        {
+            game.LogInToBackend();
+            var map = game.OpenMap();
+            game.Play(1);
+            // The new player's welcome is the only message; once it is claimed the list is empty.
+            map.WorldInterface.MailPanel.OpenWindow();
+            game.Play(2);
+            game.Press("EnvelopeButton");
+            game.Play(2);
+        }),
         Page("social-news", game =>
         {
             var mail = Map(game, signedIn: true).MailPanel;
