@@ -15,6 +15,13 @@ public sealed partial class GameController
     /// <summary>Back to the title screen, logged out, so that Play logs in and compares the saves afresh.</summary>
     public void RestartGame()
     {
+        // The loader would refuse the start scene, and the player would play on signed out, with no cloud copy.
+        if (SceneLoader.IsLoading)
+        {
+            Log.Warning("A restart asked for during a scene change is dropped; the change goes on.");
+            return;
+        }
+
         PlayFabController.Instance?.LogOut();
         LoadStartScene(allowSave: false);
     }

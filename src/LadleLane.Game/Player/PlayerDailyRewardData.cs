@@ -11,7 +11,9 @@ public sealed class PlayerDailyRewardData() : ISerializable<SerializablePlayerDa
     {
         LastDayLogin = stored.l;
         TotalRewards = stored.t;
-        ClaimedRewardsPerDay = stored.c?.ToArray() ?? ClaimedRewardsPerDay;
+
+        // The diary reads a count for each day of the cycle, so a short list is padded with days never claimed.
+        ClaimedRewardsPerDay = [.. stored.c ?? [], .. new int[Math.Max(0, DaysInCycle - (stored.c?.Length ?? 0))]];
     }
 
     public event Action<bool>? OnDailyRewardDataChanged;

@@ -18,10 +18,19 @@ public sealed class LocalizationTests
         Assert.Equal("Jugar", Localization.GetString("T.Play"));
         Assert.Equal("One\nTwo", Localization.GetString("T.Empty"));
         Assert.Equal("Play", Localization.GetString("Japanese", "T.Play"));
-        Assert.Empty(game.Errors);
+        Assert.Contains("T.Play", Assert.Single(game.Errors));
 
         Assert.Equal("Key not found (T.Short)", Localization.GetString("T.Short"));
         Assert.Equal("T.None", Localization.GetString("Japanese", "T.None"));
-        Assert.Equal(2, game.Errors.Count());
+        Assert.Equal(3, game.Errors.Count());
+    }
+
+    [Fact]
+    public void Every_shipped_text_has_one_cell_per_language()
+    {
+        // The tables are read as the game starts.
+        using var game = HeadlessGame.Ready();
+
+        Assert.Empty(game.Errors);
     }
 }

@@ -63,9 +63,10 @@ public sealed class StoredFormTests : IDisposable
     [Fact]
     public void IncompletePartsFallBackOneByOne()
     {
-        using var record = Restore("""{"i":{"g":9,"p":[1,1,1,1,1]},"e":{"c":1,"e":{"d":0},"i":{"d":0}},"p":{"o":0,"e":{"d":0}},"ftb":2}""");
+        using var record = Restore("""{"i":{"g":9,"p":[1,1,1,1,1]},"e":{"c":1,"e":{"d":0},"i":{"d":0}},"p":{"o":0,"e":{"d":0}},"d":{"l":3,"t":1,"c":[4]},"ftb":2}""");
 
         Assert.Equal((9, 0u), (record.Inventory.Gems, record.Inventory.GetPowerup(POWERUPS.SECOND_CHANCE)));
+        Assert.Equal([4, 0, 0, 0, 0, 0, 0], record.DailyRewardData.ClaimedRewardsPerDay);
         Assert.Equal(game.Hub.GameSettings.MaxHearts, record.EnergyData.CurrentEnergy);
         Assert.Equal((-1, true, game.Hub.GetTime()), (record.StarterPackData.Offer, record.FirstTimeBurn, record.LastPlayedDate));
     }

@@ -81,7 +81,10 @@ public sealed class WayBack(HeadlessGame game)
             .DefaultIfEmpty(0).Last();
         var building = map.WorldRestaurants[open];
         game.ScrollTo(building);
-        game.Press(building.Button);
+
+        // A lesson may have come up over the map meanwhile; the next step answers it.
+        if (game.PressPoint(building.Button) is { } point)
+            game.PressAt(point);
         game.Play(0.5f);
     }
 

@@ -31,6 +31,10 @@ public static class Localization
             return;
         }
 
+        // A comma left unquoted in a text moves every later language one column along.
+        foreach (var row in sheet.Skip(1).Where(row => row.Count > header.Count))
+            Log.Error($"The text \"{row[0]}\" has more cells than there are languages; the last ones are ignored.");
+
         localizationMap ??= [];
         for (var column = 1; column < header.Count; column++)
         {

@@ -1,3 +1,6 @@
+using LadleLane.Game.App.Start;
+using LadleLane.Game.Online.Account;
+
 namespace LadleLane.Game.Tests.App.Scenes;
 
 public sealed class SceneLoaderTests : IDisposable
@@ -44,6 +47,21 @@ public sealed class SceneLoaderTests : IDisposable
         game.WaitForScene("World1");
 
         Assert.Equal(["save in ", "opened World1"], events);
+    }
+
+    [Fact]
+    public void A_restart_asked_for_during_a_load_leaves_the_player_signed_in_and_the_load_goes_on()
+    {
+        PlayFabController.Instance.LogIn();
+        game.PlayUntil(() => PlayFabController.Instance.IsUserLogged);
+        SceneLoader.LoadScene("Nowhere", allowSave: true);
+
+        game.Hub.RestartGame();
+        game.Press("DownloadError/AssetBundle.FirstWorld");
+        game.WaitForScene("World1");
+        game.Play(1);
+
+        Assert.Equal(("World1", true, false), (game.Stage.Scene.Name, PlayFabController.Instance.IsUserLogged, InitController.GameRestart));
     }
 
     [Theory]
