@@ -1,0 +1,58 @@
+using LadleLane.Game.Content.Loading;
+using LadleLane.Game.Kitchen.Building;
+
+namespace LadleLane.Game.Content.Checking;
+
+/// <summary>What each kitchen.json must hold for its restaurant to be built: its stations, pictures and music.</summary>
+internal static class KitchenRules
+{
+    private const string OneBlenderZone = "DrinkZoneOneBlender";
+
+    public static void Check(ContentCheck check)
+    {
+        var pictures = new PictureLibrary(check.Files);
+        foreach (var restaurant in check.Content.Restaurants)
+        {
+            var file = KitchenPlan.FileOf(restaurant);
+            KitchenPlan plan;
+            try
+            {
+                plan = check.Files.ReadJson(file, KitchenJson.Default.KitchenPlan);
+            }
+            catch (ContentException failure)
+            {
+                check.Require(false, new(file), failure.Message);
+                continue;
+            }
+
+            var place = new ContentPlace(file);
+            if (!check.Require(plan.Zones.Length == restaurant.Zones.Length, place["zones"],
+                    $"there is a zone for each of the restaurant's {restaurant.Zones.Length}, in its order"))
+            {
+                continue;
+            }
+
+            check.Require(plan.Zones.Count(zone => zone.Pourer is not null) <= 1, place["zones"], "one pouring figure a kitchen at most");
+            check.Require(check.Files.Exists($"music/{plan.Music}.json"), place["music"], $"there is a tune \"{plan.Music}\"");
+            foreach (var (index, (zone, data)) in plan.Zones.Zip(restaurant.Zones).Index())
+                CheckZone(check, place["zones"][index], zone, data);
+            CheckPictures(check, pictures, restaurant);
+        }
+    }
+
+    private static void CheckZone(ContentCheck check, ContentPlace place, ZonePlan zone, ZoneDataSO data)
+    {
+        if (zone.Kind != OneBlenderZone)
+            return;
+        // The machine refills the glasses by itself, so nothing may hold it back or bin what it made.
+        check.Require(zone.Cookers.All(row => row is { AutoRelease: true, NeedFreePlate: false }) && data.Plate.CantGarbage,
+            place, "a one-blender zone has autoRelease and cantGarbage on and needFreePlate off");
+    }
+
+    private static void CheckPictures(ContentCheck check, PictureLibrary pictures, RestaurantSO restaurant)
+    {
+        string[] room = [$"{restaurant.Folder}/room#wall", $"{restaurant.Folder}/room#counter"];
+        foreach (var picture in room.Concat(restaurant.FoodIcons))
+            check.Require(pictures.Find(picture) is not null, restaurant.Place(), $"there is a picture \"{picture}\"");
+    }
+}
