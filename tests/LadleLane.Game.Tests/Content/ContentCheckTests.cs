@@ -10,6 +10,7 @@ public sealed class ContentCheckTests
 {
     private const string Diner = "worlds/world1/restaurant1/restaurant.json";
     private const string Levels = "worlds/world1/restaurant1/levels.json";
+    private const string DinerKitchen = "worlds/world1/restaurant1/kitchen.json";
     private const string Pozole = "worlds/world3/restaurant8/restaurant.json";
 
     private readonly ContentFiles files = new(Repository.ContentFolder);
@@ -48,7 +49,10 @@ public sealed class ContentCheckTests
         "zones[3]: a one-blender zone has autoRelease")]
     [InlineData("worlds/world3/restaurant8/kitchen.json", "zones.0.pourer", """{ "at": [0, 0], "offset": [0, 0] }""",
         "zones: one pouring figure a kitchen at most")]
-    [InlineData("worlds/world1/restaurant1/kitchen.json", "music", "\"kitchen9\"", "music: there is a tune")]
+    [InlineData(DinerKitchen, "music", "\"kitchen9\"", "music: there is a tune")]
+    [InlineData(DinerKitchen, "zones.0.cookers.0.kind", "\"Toaster\"", "zones[0].cookers[0]: it is a kind of station")]
+    [InlineData(DinerKitchen, "zones.0.cookers", "[]", "zones[0].cookers: there is a row of cookers for each of the 1 tools")]
+    [InlineData(DinerKitchen, "zones.0.props.0.follows", "\"kettle\"", "zones[0].props[0].follows: it names an item")]
     [InlineData("events/truck.json", "levels.0.items", "{}", "levels[0].variant.maxPlates[0]: a cap above 0 needs a shown zone")]
     public void BadContentIsRefusedWithItsFileFieldAndRule(string file, string field, string value, string complaint)
     {

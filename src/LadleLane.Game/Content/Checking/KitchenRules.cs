@@ -1,5 +1,10 @@
 using LadleLane.Game.Content.Loading;
 using LadleLane.Game.Kitchen.Building;
+using LadleLane.Game.Kitchen.Buttons;
+using LadleLane.Game.Kitchen.Cookers;
+using LadleLane.Game.Kitchen.Drinks;
+using LadleLane.Game.Kitchen.Plates;
+using LadleLane.Game.Kitchen.Zones;
 
 namespace LadleLane.Game.Content.Checking;
 
@@ -42,11 +47,34 @@ internal static class KitchenRules
 
     private static void CheckZone(ContentCheck check, ContentPlace place, ZonePlan zone, ZoneDataSO data)
     {
-        if (zone.Kind != OneBlenderZone)
-            return;
-        // The machine refills the glasses by itself, so nothing may hold it back or bin what it made.
-        check.Require(zone.Cookers.All(row => row is { AutoRelease: true, NeedFreePlate: false }) && data.Plate.CantGarbage,
-            place, "a one-blender zone has autoRelease and cantGarbage on and needFreePlate off");
+        CheckKinds(check, place, zone);
+        check.Require(zone.Cookers.Length == data.Tools.Length, place["cookers"], $"there is a row of cookers for each of the {data.Tools.Length} tools");
+        check.Require(zone.Pourer is null || zone.Kind == nameof(DrinkZone), place["pourer"], "only a DrinkZone has a pourer");
+        HashSet<string> items = [.. data.GetTools().Concat<UpgradableSO>(data.Plate.Ingredients).Select(item => item.Name)];
+        foreach (var (index, prop) in zone.Props.Index())
+            check.Require(prop.Follows is null || items.Contains(prop.Follows), place["props"][index]["follows"], "it names an item of the zone");
+
+        if (zone.Kind == OneBlenderZone)
+        {
+            // The machine refills the glasses by itself, so nothing may hold it back or bin what it made.
+            check.Require(zone.Cookers.All(row => row is { AutoRelease: true, NeedFreePlate: false }) && data.Plate.CantGarbage,
+                place, "a one-blender zone has autoRelease and cantGarbage on and needFreePlate off");
+        }
+    }
+
+    private static void CheckKinds(ContentCheck check, ContentPlace place, ZonePlan zone)
+    {
+        List<(ContentPlace Place, bool IsKind)> kinds =
+        [
+            (place["kind"], Plan.IsKind<Zone>(zone.Kind)),
+            (place["plates"]["kind"], Plan.IsKind<Plate>(zone.Plates.Kind)),
+            .. zone.Cookers.Select((row, index) => (place["cookers"][index], Plan.IsKind<Cooker>(row.Kind) && Plan.IsKind<CookerZone>(row.Zone))),
+            .. zone.Buttons.Select((button, index) => (place["buttons"][index]["kind"], button.Kind is null || Plan.IsKind<KitchenButton>(button.Kind))),
+            .. zone.Stacks.Select((stack, index) => (place["stacks"][index]["kind"], Plan.IsKind<CumulativePlate>(stack.Kind))),
+            (place["pourer"]["kind"], zone.Pourer is null || Plan.IsKind<MoveDrink>(zone.Pourer.Kind)),
+        ];
+        foreach (var (at, isKind) in kinds)
+            check.Require(isKind, at, "it is a kind of station that the kitchen builder knows");
     }
 
     private static void CheckPictures(ContentCheck check, PictureLibrary pictures, RestaurantSO restaurant)
