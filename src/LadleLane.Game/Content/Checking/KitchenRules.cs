@@ -16,7 +16,7 @@ internal static class KitchenRules
     public static void Check(ContentCheck check)
     {
         var pictures = new PictureLibrary(check.Files);
-        foreach (var restaurant in check.Content.Restaurants)
+        foreach (var restaurant in check.Content.Restaurants.Where(restaurant => !restaurant.RestaurantUnderConstruction))
         {
             var file = KitchenPlan.FileOf(restaurant);
             KitchenPlan plan;
