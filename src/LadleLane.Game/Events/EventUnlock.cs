@@ -5,8 +5,8 @@ namespace LadleLane.Game.Events;
 /// <summary>The routes and the festival open together, with two stars on the seventh level of the first restaurant.</summary>
 internal static class EventUnlock
 {
-    private const int Level = 6;
-    private const int Stars = 2;
+    public const int Level = 6;
+    public const int Stars = 2;
 
     public static bool IsReached(PlayerProgressData progress) => progress.GetStarsInLevel(0, 0, Level) >= Stars;
 }

@@ -10,6 +10,7 @@ public sealed class ContentCheckTests
 {
     private const string Diner = "worlds/world1/restaurant1/restaurant.json";
     private const string Levels = "worlds/world1/restaurant1/levels.json";
+    private const string DinerKitchen = "worlds/world1/restaurant1/kitchen.json";
     private const string Pozole = "worlds/world3/restaurant8/restaurant.json";
 
     private readonly ContentFiles files = new(Repository.ContentFolder);
@@ -44,6 +45,14 @@ public sealed class ContentCheckTests
     [InlineData(Levels, "levels.2.variants.1", """{ "dishes": 9, "levelDish": 9, "customers": 4, "maxPlates": [1, 1] }""",
         "levels[2].variants[1].levelDish: these customers order 4 to 8 dishes")]
     [InlineData("events/truck.json", "levels.0.gate", "true", "levels[0].gate: a route does not start with a gate")]
+    [InlineData("worlds/world2/restaurant6/kitchen.json", "zones.3.cookers.0.autoRelease", "false",
+        "zones[3]: a one-blender zone has autoRelease")]
+    [InlineData("worlds/world3/restaurant8/kitchen.json", "zones.0.pourer", """{ "at": [0, 0], "offset": [0, 0] }""",
+        "zones: one pouring figure a kitchen at most")]
+    [InlineData(DinerKitchen, "music", "\"kitchen9\"", "music: there is a tune")]
+    [InlineData(DinerKitchen, "zones.0.cookers.0.kind", "\"Toaster\"", "zones[0].cookers[0]: it is a kind of station")]
+    [InlineData(DinerKitchen, "zones.0.cookers", "[]", "zones[0].cookers: there is a row of cookers for each of the 1 tools")]
+    [InlineData(DinerKitchen, "zones.0.props.0.follows", "\"kettle\"", "zones[0].props[0].follows: it names an item")]
     [InlineData("events/truck.json", "levels.0.items", "{}", "levels[0].variant.maxPlates[0]: a cap above 0 needs a shown zone")]
     public void BadContentIsRefusedWithItsFileFieldAndRule(string file, string field, string value, string complaint)
     {
@@ -69,6 +78,21 @@ public sealed class ContentCheckTests
         Assert.Contains($"{tutorials}: lesson.steps[1].step: no two AddCustomer", output.ToString());
         Assert.Contains($"{tutorials}: lesson.steps[3].item: a step points at something that its level has", output.ToString());
         Assert.DoesNotContain("lesson.steps[2]", output.ToString());
+    }
+
+    [Fact]
+    public void TheTextTableHasEveryCellOfEveryRowAndEveryTextTheContentNames()
+    {
+        const string events = "texts/events.csv", names = "texts/content.csv";
+        var lines = files.ReadText(events).Split('\n');
+        var row = Array.FindIndex(lines, line => line.StartsWith("FoodTruck.New,"));
+        lines[row] = "FoodTruck.New,On the road, again,En ruta,En route,Unterwegs,Na estrada,В пути";
+        Overlay(events, string.Join('\n', lines));
+        Overlay(names, string.Join('\n', files.ReadText(names).Split('\n').Where(line => !line.StartsWith("Restaurant1.Name,"))));
+
+        Assert.Equal(1, CheckVerb.Run(files, output));
+        Assert.Contains($"{events}: row {row + 1}: a row has a cell for every language", output.ToString());
+        Assert.Contains($"{Diner}: : the text \"Restaurant1.Name\" is in the table", output.ToString());
     }
 
     /// <summary>Lays a copy of a file, with one value changed, over the real one.</summary>

@@ -36,9 +36,18 @@ public sealed class EventCalendarTests
             Assert.InRange(Date(JsonNode.Parse(records[^1])!["e"]!), now.AddTicks(1), now.AddDays(3));
         }
 
-        var kinds = records.Distinct().Select(record => (int)JsonNode.Parse(record)!["t"]!).ToList();
+        var events = records.Distinct().Select(record => JsonNode.Parse(record)!).ToList();
+        var kinds = events.Select(record => (int)record["t"]!).ToList();
         Assert.InRange(kinds.Count, 8, 9);
         Assert.All(kinds.Zip(kinds.Skip(1)), pair => Assert.Equal((pair.First + 1) % 4, pair.Second));
+        Assert.All(events, record =>
+        {
+            // Three ascending targets, each paying a reward of its own.
+            var targets = record["p"]!.AsArray().Select(target => (int)target!).ToList();
+            Assert.Equal(3, targets.Count);
+            Assert.Equal(targets.Order().Distinct(), targets);
+            Assert.Equal(3, record["r"]!.AsArray().Count);
+        });
     }
 
     private static DateTime Date(JsonNode packed) => DateTime.FromBinary((long)packed["d"]!);

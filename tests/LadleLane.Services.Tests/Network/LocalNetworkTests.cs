@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using LadleLane.Services.Calls;
 using LadleLane.Services.Network;
 
 namespace LadleLane.Services.Tests.Network;
@@ -31,6 +32,30 @@ public sealed class LocalNetworkTests
         for (var waited = Stopwatch.StartNew(); answer is null && waited.Elapsed.TotalSeconds < 30; await Task.Delay(5))
             rig.Services.Pump(0);
         Assert.Equal(expected, answer);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_time_server_named_in_the_settings_is_asked_over_udp_and_its_silence_is_an_error(bool answers)
+    {
+        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        using var rig = new ServiceRig(new() { TimeServer = $"127.0.0.1:{((IPEndPoint)server.Client.LocalEndPoint!).Port}" });
+        var time = new DateTime(2031, 3, 14, 15, 9, 26, DateTimeKind.Utc);
+        byte[]? answer = null;
+        ServiceError? error = null;
+
+        rig.Services.Network.ExchangeTime(AddressFamily.InterNetwork, SntpPacket.Request(), reply => answer = reply, failure => error = failure);
+        rig.Services.Pump(0);
+        var request = await server.ReceiveAsync();
+        if (answers)
+            await server.SendAsync(SntpPacket.Answer(time), request.RemoteEndPoint);
+
+        for (var waited = Stopwatch.StartNew(); answer is null && error is null && waited.Elapsed.TotalSeconds < 30; await Task.Delay(5))
+            rig.Services.Pump(0);
+        Assert.Equal(48, request.Buffer.Length);
+        Assert.Equal(answers ? time : (DateTime?)null, answer is null ? null : SntpPacket.Epoch.AddSeconds(SntpPacket.ReadTime(answer)!.Value));
+        Assert.Equal(answers, error is null);
     }
 
     [Theory]

@@ -11,11 +11,13 @@ public static class MonkeyVerb
         var hours = new Option<double>("--hours") { Description = "Game hours from each starting point.", DefaultValueFactory = _ => 2 };
         var seed = new Option<int>("--seed") { Description = "The first seed; each starting point takes the next.", DefaultValueFactory = _ => 1 };
         var from = new Option<StartingPoint[]>("--from") { Description = "The starting points; all three when left out.", AllowMultipleArgumentsPerToken = true };
-        var command = new Command("monkey", "Presses at random, and checks that nothing breaks.") { hours, seed, from };
+        var minutes = new Option<double?>("--minutes") { Description = "Game minutes from each starting point, in place of --hours." };
+        var command = new Command("monkey", "Presses at random, and checks that nothing breaks.") { hours, minutes, seed, from };
         command.SetAction(args =>
         {
             var starts = args.GetValue(from) is { Length: > 0 } chosen ? chosen : Enum.GetValues<StartingPoint>();
-            var failures = starts.Count(start => !Run(start, args.GetValue(seed) + (int)start, args.GetValue(hours)));
+            var length = args.GetValue(minutes) / 60 ?? args.GetValue(hours);
+            var failures = starts.Count(start => !Run(start, args.GetValue(seed) + (int)start, length));
             Console.WriteLine(failures == 0 ? "The monkey broke nothing." : $"The monkey broke {failures} of {starts.Length} runs.");
             return failures == 0 ? 0 : 1;
         });

@@ -12,12 +12,14 @@ public sealed class ContentCheck(GameContent content, ContentFiles files)
     [
         WorldRules.Check,
         ItemRules.Check,
+        KitchenRules.Check,
         LevelRules.Check,
         TutorialRules.Check,
         FirstHourRules.Check,
         SettingsRules.Check,
         ShopRules.Check,
         EventRules.Check,
+        TextRules.Check,
     ];
 
     public GameContent Content => content;

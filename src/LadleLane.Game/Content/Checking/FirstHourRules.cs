@@ -1,4 +1,5 @@
 using LadleLane.Game.Content.Loading;
+using LadleLane.Game.Events;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Content.Checking;
@@ -18,8 +19,9 @@ internal static class FirstHourRules
         if (HasLevels(check, first, 15))
         {
             CheckGates(check, first, gates: [], notGates: [1, 4, 8, 11]);
-            check.Require(KeyVariant(first, 6) == 1, first.LevelsPlace()[6],
-                "the key is on variant 1, where the truck and festival unlock");
+            // The variant that earns the stars which open the truck and the festival.
+            check.Require(KeyVariant(first, EventUnlock.Level) == EventUnlock.Stars - 1, first.LevelsPlace()[EventUnlock.Level],
+                $"the key is on variant {EventUnlock.Stars - 1}, where the truck and festival unlock");
             check.Require(KeyVariant(first, 14) is 1 or 2, first.LevelsPlace()[14],
                 "the key is on variant 1 or 2, or the starter offer swallows the completion reward");
             CheckFirstUpgradesAreAffordable(check, first);

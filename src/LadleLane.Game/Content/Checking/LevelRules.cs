@@ -5,6 +5,7 @@ internal static class LevelRules
 {
     private const int Stars = 3;
     private const int LongestRunWithoutGate = 8;
+    private const int RareGoal = 10;
 
     public static void Check(ContentCheck check)
     {
@@ -30,6 +31,9 @@ internal static class LevelRules
 
             var lateKeys = restaurant.Levels.Count(level => level.LevelDifficulty is [_, _, { TicketLevel: true }]);
             check.Require(lateKeys * 2 < restaurant.Levels.Length, restaurant.LevelsPlace(), "most keys are on variant 0 or 1");
+            var variants = restaurant.Levels.SelectMany(level => level.LevelDifficulty).ToList();
+            check.Require(variants.Count(variant => variant.Combos > 0) * RareGoal <= variants.Count, restaurant.LevelsPlace(),
+                $"the combo goal is rare, on one variant in {RareGoal} at most");
         }
     }
 }

@@ -14,7 +14,12 @@ public static class Plan
     /// <summary>A new station or zone of the class that a plan names.</summary>
     /// <exception cref="ContentException">There is no such kind of <typeparamref name="T"/>.</exception>
     public static T Create<T>(string kind, string file) where T : Component =>
-        Kinds[kind].FirstOrDefault(type => type.IsAssignableTo(typeof(T))) is { } found
+        Find<T>(kind) is { } found
             ? (T)Activator.CreateInstance(found)!
             : throw new ContentException(file, $"\"{kind}\" is no kind of {typeof(T).Name}");
+
+    /// <summary>Whether a plan may name this kind where it wants a <typeparamref name="T"/>.</summary>
+    public static bool IsKind<T>(string kind) where T : Component => Find<T>(kind) is not null;
+
+    private static Type? Find<T>(string kind) => Kinds[kind].FirstOrDefault(type => type.IsAssignableTo(typeof(T)));
 }
