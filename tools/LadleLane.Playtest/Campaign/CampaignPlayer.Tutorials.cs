@@ -9,8 +9,18 @@ public sealed partial class CampaignPlayer
     private readonly List<SequenceSeen> sequences = [];
     private string? tutorialFault;
 
+    /// <summary>Where in the first world the player stood at the start: the furthest restaurant and its furthest level.</summary>
+    private (int Restaurant, int Level) start = (-1, -1);
+
     /// <summary>The map's sequences and prompts, in the order in which they started.</summary>
     public IReadOnlyList<SequenceSeen> Sequences => sequences;
+
+    /// <summary>A player who starts further on has left the sequences behind that hang on the levels before.</summary>
+    private void NoteStart()
+    {
+        var restaurant = Progress.GetLastRestaurantUnlockedInWorld(0);
+        start = (restaurant, restaurant < 0 ? -1 : Progress.GetLastLevelInRestaurant(0, restaurant));
+    }
 
     /// <summary>A fresh game forgets the listeners of the one before, so this follows every launch.</summary>
     private void ListenToTutorial()
@@ -30,11 +40,12 @@ public sealed partial class CampaignPlayer
         sequences.Add(new SequenceSeen(name));
     }
 
-    /// <summary>The rows of the schedule that this player can meet: those for a signed-in player only if signed in.</summary>
-    private static IEnumerable<TutorialDue> Scheduled =>
-        TutorialSchedule.FirstWorld.Where(row => FacebookManager.Instance.IsUserLogged || !row.NeedsSignIn);
+    /// <summary>The rows of the schedule still ahead of the player at the start, those for a signed-in player only if signed in.</summary>
+    private IEnumerable<TutorialDue> Scheduled => TutorialSchedule.FirstWorld.Where(row =>
+        (row.Restaurant > start.Restaurant || (row.Restaurant == start.Restaurant && row.Level >= start.Level))
+        && (FacebookManager.Instance.IsUserLogged || !row.NeedsSignIn));
 
-    private static IEnumerable<string> ScheduledKeys => Scheduled.Select(row => row.Key);
+    private IEnumerable<string> ScheduledKeys => Scheduled.Select(row => row.Key);
 
     private IEnumerable<string> Missing(IEnumerable<string> due) => due.Where(key => sequences.All(seen => seen.Name != key));
 

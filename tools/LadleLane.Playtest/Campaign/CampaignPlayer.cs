@@ -48,6 +48,7 @@ public sealed partial class CampaignPlayer(HeadlessGame game, int untilRestauran
         {
             ListenToTutorial();
             game.PressPlay();
+            NoteStart();
             while (!IsDone)
                 Act();
             CheckSequencesDue();
