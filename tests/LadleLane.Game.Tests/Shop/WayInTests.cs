@@ -13,6 +13,8 @@ public sealed class WayInTests : Shopper
         { "", "ShopButton Shop.Diary", "ShopUIController/Diary" },
         { "", "Achievements", "AchievementPanel" },
         { "second restaurant", "QuestButton", "DailyQuest" },
+        { "second restaurant, no gems", "QuestButton DailyQuest/Refresh RefreshQuest/ByGems", "ShopUIController/Gems" },
+        { "no coins or gems", "Restaurant1 Panel.Tools Upgrade", "ReducedShop" },
         { "oven", "ShopButton Shop.Boosts PieceOfCake/Open", "PieceOfCakeUpgradePanel" },
         { "piggy bank", "PiggyBankButton", "PiggyBankPanel" },
         { "starter pack", "StarterPackButton", "SpecialOfferPanel" },
@@ -40,6 +42,14 @@ public sealed class WayInTests : Shopper
         {
             case "second restaurant":
                 Game.WinUpTo(1, 1);
+                break;
+            case "no coins or gems":
+                Game.Player.Progress.CurrentWorldData.SetCoins(0);
+                Game.Player.Inventory.SetGems(0);
+                break;
+            case "second restaurant, no gems":
+                Game.WinUpTo(1, 1);
+                Game.Player.Inventory.SetGems(0);
                 break;
             case "oven":
                 Game.WinUpTo(1, Game.Hub.GameSettings.PieceOfCakeSO.UnlockLevel + 1);
