@@ -10,7 +10,7 @@ public sealed partial class TutorialManager
     public void ShowTravelTutorial()
     {
         Progress.CurrentWorldData.CompleteWorld();
-        Prompt("Travel", Guide.Press(wi.TravelButton, new("Tutorial.CongratulationsAndTravel", CHEF_POS.MIDDLE, WorldName), delay: 1.5f));
+        Prompt($"Travel{Progress.CurrentWorldIndex}", Guide.Press(wi.TravelButton, new("Tutorial.CongratulationsAndTravel", CHEF_POS.MIDDLE, WorldName), delay: 1.5f));
     }
 
     private void TutorialUnlockRestaurant(Vector2 position, int amount)
