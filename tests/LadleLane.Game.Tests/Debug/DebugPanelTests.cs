@@ -443,6 +443,42 @@ public sealed class DebugPanelTests : IDisposable
         Assert.Equal(TimeSpan.FromDays(days) + TimeSpan.FromHours(hours + 1) + TimeSpan.FromMinutes(minutes) + TimeSpan.FromSeconds(seconds), timer.TimeSpan);
     }
 
+    [Fact]
+    public void The_rate_window_comes_on_the_map_only_once_the_panel_has_armed_it()
+    {
+        OpenPanel();
+        Assert.False(RateIsDue());
+        ReturnToMap(after: TimeSpan.FromDays(30));
+        Assert.False(RateIsDue() || game.Sees("RatePanel"));
+
+        OpenPanel();
+        Game("RateNow");
+        ReturnToMap(after: TimeSpan.FromHours(1));
+        for (var closed = 0; !game.Sees("RatePanel"); closed++)
+        {
+            Assert.True(closed < 6, $"No rate window. On screen: {string.Join(" | ", game.Texts())}");
+            game.PlayUntil(() => game.Sees("RatePanel") || game.CanPress("Close") || game.CanPress("Label.Claim"));
+            if (!game.Sees("RatePanel"))
+                game.Press(game.CanPress("Label.Claim") ? "Label.Claim" : "Close");
+            game.Play(1);
+        }
+
+        game.Press("RatePanel/Close");
+        ReturnToMap(after: TimeSpan.FromDays(30));
+        Assert.False(RateIsDue());
+
+        bool RateIsDue() => game.Active<LadleLane.Game.Map.WorldInterface>()!.WindowIn(LadleLane.Game.Map.ChainSlot.Rate)!.ShouldShow();
+    }
+
+    /// <summary>The player comes back some time later, and the windows that greet a player may come.</summary>
+    private void ReturnToMap(TimeSpan after)
+    {
+        game.Relaunch(skipTitle: true, whileClosed: () => game.Time.Advance(after));
+        game.LogInToBackend();
+        game.OpenMap(quietly: false);
+        game.Play(1);
+    }
+
     private void OpenPanel()
     {
         game.LogInToBackend();

@@ -1,3 +1,4 @@
+using LadleLane.Game.Kitchen;
 using LadleLane.Game.Level.Boosts;
 using LadleLane.Game.Map;
 using LadleLane.Game.Map.Tutorial;
@@ -8,8 +9,15 @@ namespace LadleLane.Game.Tests.Map;
 
 public sealed class MapTutorialTests : IDisposable
 {
+    private const string CloseButton = "Close";
+
+    /// <summary>Marks a step that the player takes without the guide.</summary>
+    private const char Unguided = '!';
+
     /// <summary>A step that the player takes without the guide: closing the window that is open.</summary>
-    private const string Close = "Close";
+    private const string Close = "!Close";
+
+    private const string PiggyBankTarget = "PiggyBankTutorial/Target";
 
     private readonly HeadlessGame game = HeadlessGame.Ready(new GameOptions { ChangeContent = FillEmptyRestaurants });
 
@@ -24,6 +32,8 @@ public sealed class MapTutorialTests : IDisposable
         { "After8_1", 0, 8, "Panel.Tools juice-glass" },
         { "After11_1", 0, 11, $"NO_BURN NO_BURN {Close} NO_BURN" },
         { "After15_1", 0, 15, Close },
+        { "After16_1", 1, 1, "QuestButton" },
+        { "After_2_06_1", 1, 5, "Panel.Tools" },
         { "After19_1", 1, 19, $"MULTIPLY_COINS MULTIPLY_COINS {Close} MULTIPLY_COINS" },
         { "After21_1", 1, 21, "PieceOfCakeBubble Open Claim" },
         { "After22_1", 1, 22, "FREEZE FREEZE" },
@@ -52,26 +62,41 @@ public sealed class MapTutorialTests : IDisposable
         Assert.Null(Running);
     }
 
+    /// <summary>Every sequence and how it is made due, with the presses that lead through it.</summary>
+    public static TheoryData<string, string> EverySequence()
+    {
+        var every = new TheoryData<string, string>
+        {
+            { "After14_1", "FacebookFanPagePanel/Close" },
+            { TutorialSchedule.PiggyBank, $"!{PiggyBankTarget} !{PiggyBankTarget} !{PiggyBankTarget}" },
+            { "OpenWorld1", "!Tutorial.LetsGo Restaurant5" },
+        };
+        foreach (var row in Sequences)
+            every.Add((string)row[0], (string)row[3]);
+        return every;
+    }
+
     [Theory]
-    [MemberData(nameof(Sequences))]
-    public void Quitting_at_any_step_leaves_a_game_that_can_be_played_on(string sequence, int restaurant, int levelsWon, string steps)
+    [MemberData(nameof(EverySequence))]
+    public void Quitting_at_any_step_leaves_a_game_in_which_presses_alone_start_a_level(string sequence, string steps)
     {
         var names = steps.Split(' ');
         for (var taken = 0; taken < names.Length; taken++)
         {
             Preferences.Current.Clear();
             game.Hub.DataManager.ResetLocalDataAndSave();
-            Prepare(restaurant, levelsWon);
-            game.LoadScene("World1");
+            var map = MakeDue(sequence);
+            game.LoadScene(map);
+            game.PlayUntil(() => !SceneLoader.IsLoading);
             Assert.Equal(sequence, Running);
             Take(names[..taken]);
             game.Play(0.2f);
 
             game.Relaunch(crash: true, skipTitle: true);
-            game.LoadScene("World1");
+            game.LoadScene(map);
             FinishWhateverRuns();
-            game.PlayUntil(() => !SceneLoader.IsLoading);
-            game.PlayUntil(() => game.Stage.Scene.Name == "Restaurant1" || game.CanPress(Close) || game.CanPress("ShopButton"), 5);
+            StartALevelByPresses();
+            game.Relaunch(crash: true, skipTitle: true);
         }
     }
 
@@ -108,7 +133,7 @@ public sealed class MapTutorialTests : IDisposable
         game.WinUpTo(0, 4);
         game.LoadScene("World1");
         Take("Panel.Tools", "breakfast-plate", "Upgrade");
-        game.PlayUntil(() => Running is null && game.CanPress(Close), 2);
+        game.PlayUntil(() => Running is null && game.CanPress(CloseButton), 2);
 
         game.LoadScene("World1");
         Assert.Equal("After4_1", Running);
@@ -211,6 +236,31 @@ public sealed class MapTutorialTests : IDisposable
         }
     }
 
+    /// <summary>Prepares the save in which the sequence is due, and answers with the map on which it is.</summary>
+    private string MakeDue(string sequence)
+    {
+        switch (sequence)
+        {
+            case "After14_1":
+                game.SignInToNeighbours("Sam");
+                Prepare(1, 4);
+                return "World1";
+            case TutorialSchedule.PiggyBank:
+                Prepare(1, 9);
+                return "World1";
+            case "OpenWorld1":
+                game.Hub.Enter();
+                game.SkipMapTutorials();
+                Preferences.Current.Remove(sequence);
+                game.Player.Progress.SetCurrentWorldIndex(1, createNewWorlds: true);
+                return "World2";
+            default:
+                var (restaurant, levelsWon) = Sequences.Where(row => (string)row[0] == sequence).Select(row => ((int)row[1], (int)row[2])).Single();
+                Prepare(restaurant, levelsWon);
+                return "World1";
+        }
+    }
+
     private void Prepare(int restaurant, int levelsWon)
     {
         game.WinUpTo(restaurant, levelsWon);
@@ -231,24 +281,45 @@ public sealed class MapTutorialTests : IDisposable
     {
         foreach (var step in steps)
         {
-            if (step == Close)
-                game.Press(Close);
+            if (step[0] == Unguided)
+                game.Press(step[1..]);
             else
                 Assert.Equal(step, game.FollowTutorial());
         }
     }
 
+    /// <summary>The piggy bank's lesson hands the visit over for good, so it is over once the bank says so.</summary>
+    private bool IsTutorialOver => Running is null || (Running == TutorialSchedule.PiggyBank && game.Hub.PiggyBank.HasDoneTutorial);
+
+    /// <summary>Presses what the guide points at, or else what a player would to go on, until no sequence runs.</summary>
     private void FinishWhateverRuns()
     {
-        for (var steps = 0; Running is not null; steps++)
+        string[] waysOn = [PiggyBankTarget, "Tutorial.LetsGo", "PiggyBankFeedback", "Review.Later", CloseButton];
+        for (var steps = 0; !IsTutorialOver; steps++)
         {
-            Assert.True(steps < 10, $"{Running} does not end.");
-            game.PlayUntil(() => Running is null || game.TutorialTarget is not null || game.CanPress(Close));
+            Assert.True(steps < 12, $"{Running} does not end. On screen: {string.Join(" | ", game.Texts())}");
+            game.PlayUntil(() => IsTutorialOver || game.TutorialTarget is not null || waysOn.Any(game.CanPress));
             if (game.TutorialTarget is not null)
                 game.FollowTutorial();
-            else if (Running is not null)
-                game.Press(Close);
+            else if (waysOn.FirstOrDefault(game.CanPress) is { } next)
+                game.Press(next);
             game.Play(0.4f);
+        }
+    }
+
+    /// <summary>From wherever the map stands, the player opens the restaurant and plays its next level.</summary>
+    private void StartALevelByPresses()
+    {
+        var progress = game.Player.Progress;
+        var building = $"Restaurant{game.Hub.WorldSettings[progress.CurrentWorldIndex].Restaurants[progress.CurrentRestaurantIndex].Number}";
+        string[] waysIn = ["Levels/Play", "Panel.Levels", "PiggyBankFeedback", "Review.Later", CloseButton, building];
+        for (var presses = 0; game.Active<GameManager>() is null; presses++)
+        {
+            Assert.True(presses < 12, $"No level starts. On screen: {string.Join(" | ", game.Texts())}");
+            game.PlayUntil(() => game.Active<GameManager>() is not null || (!SceneLoader.IsLoading && waysIn.Any(game.CanPress)));
+            if (game.Active<GameManager>() is null)
+                game.Press(waysIn.First(game.CanPress));
+            game.Play(0.5f);
         }
     }
 }

@@ -68,6 +68,32 @@ public sealed class ShopTests : Shopper
     }
 
     [Theory]
+    [InlineData("map shop")]
+    [InlineData("map shop's packs")]
+    [InlineData("starter pack")]
+    [InlineData("season")]
+    [InlineData("level's small shop")]
+    [InlineData("level's shop")]
+    public void Wherever_a_product_is_sold_a_cancel_a_double_press_and_a_quit_give_its_contents_exactly_once(string seller)
+    {
+        var (product, card) = OpenSeller(seller);
+        StartCounting();
+        Game.Press($"{card}/Buy");
+        Game.Press("PurchaseWindow/Dialog.Cancel");
+        Game.Play(2);
+        Assert.Equal(Holdings.Nothing, Gained);
+
+        Hammer($"{card}/Buy");
+        Hammer("PurchaseWindow/PurchaseSheet.Buy");
+        Game.PlayUntil(() => !SceneLoader.IsBusyShown);
+        Crash();
+        Crash();
+
+        Assert.Equal(Holdings.In(product), Gained);
+        Assert.Equal(2, Game.Lines.Count(line => line.Text.StartsWith("Purchasing product", StringComparison.Ordinal)));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_crash_after_paying_neither_loses_nor_doubles_the_goods(bool delivered)
@@ -196,6 +222,42 @@ public sealed class ShopTests : Shopper
         ((LocalNetwork)Game.Hub.Services.Network).IsReachable = false;
         Game.Press(video);
         Assert.Equal((1, false), (rewards, video.Node.IsShown));
+    }
+
+    /// <summary>Opens by presses the place where a product is sold, and answers with the product and the card that sells it.</summary>
+    private (CatalogueEntry Product, string Card) OpenSeller(string seller)
+    {
+        switch (seller)
+        {
+            case "map shop":
+                OpenTab("Shop.Gems");
+                return (Pack, Pack.Name);
+            case "map shop's packs":
+                OpenTab("Shop.Packs");
+                return (Catalogue.BundlePurchases[0], Catalogue.BundlePurchases[0].Name);
+            case "starter pack":
+                Game.StartStarterOffer();
+                OpenMap();
+                Game.Press("StarterPackButton");
+                return (Catalogue.StarterPacks[1], "SpecialOfferPanel");
+            case "season":
+                Game.MoveTo(10, 25);
+                OpenMap();
+                Game.Press("SeasonalBundleButton");
+                Game.Play(0.5f);
+                var offer = Catalogue.SeasonalBundles[0].Offers[0].Offer;
+                return (offer, offer.Name);
+            default:
+                Game.Hub.Enter(0, 0, 3);
+                Game.LoadScene("Restaurant1");
+                Game.WaitFor<GameInterface>();
+                Clock.Scale = 0;
+                RunOutOfGems();
+                if (seller == "level's small shop")
+                    return (Catalogue.InAppPurchases[0], Catalogue.InAppPurchases[0].Name);
+                Game.Press("Shop.MoreOffers");
+                return (Catalogue.InAppPurchases[^1], Catalogue.InAppPurchases[^1].Name);
+        }
     }
 
     private void OpenTab(string tab)

@@ -25,6 +25,7 @@ public sealed partial class CampaignPlayer
         game.Play(CloudWriteSeconds);
         var before = Snapshot();
         game.Relaunch();
+        ListenToTutorial();
         game.PressPlay();
         game.WaitForScene($"World{Progress.CurrentWorldIndex + 1}");
         var after = Snapshot();

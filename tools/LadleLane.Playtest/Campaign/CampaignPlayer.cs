@@ -46,9 +46,12 @@ public sealed partial class CampaignPlayer(HeadlessGame game, int untilRestauran
     {
         try
         {
+            ListenToTutorial();
             game.PressPlay();
+            NoteStart();
             while (!IsDone)
                 Act();
+            CheckSequencesDue();
             return null;
         }
         catch (PlaytestFailure failure)
@@ -60,6 +63,7 @@ public sealed partial class CampaignPlayer(HeadlessGame game, int untilRestauran
     /// <summary>Does one thing that a player would do next, or waits a moment for something to do.</summary>
     private void Act()
     {
+        CheckSequences();
         if (SceneLoader.IsLoading)
             game.Step();
         else if (game.Active<GameManager>() is { HasEnded: false })
@@ -79,6 +83,12 @@ public sealed partial class CampaignPlayer(HeadlessGame game, int untilRestauran
         var variant = Array.IndexOf(Hub.CurrentRestaurant.Levels[index].LevelDifficulty, level);
         var name = $"restaurant {Hub.CurrentRestaurant.Number}, level {index + 1}, star {variant + 1}";
         var robot = new RobotPlayer(game, Pace.ForVariant(Math.Max(0, variant)));
+        if (IsLossDue(index))
+        {
+            LoseOnPurpose(robot, name);
+            return;
+        }
+
         if (IsQuitDue(QuitPlace.Kitchen))
         {
             var start = Clock.Time;
@@ -96,8 +106,9 @@ public sealed partial class CampaignPlayer(HeadlessGame game, int untilRestauran
         onMapSince = Clock.RealTime;
     }
 
-    /// <summary>Declines every continue, claims a win and leaves a loss for the map.</summary>
-    private void LeaveLevel()
+    /// <summary>Declines every continue, claims a win and leaves a loss for the map, straight from the lose panel or, when
+    /// retrying, from the retry panel that it leads to.</summary>
+    private void LeaveLevel(bool retry = false)
     {
         for (var waited = 0f; !SceneLoader.IsLoading; waited += game.Options.FrameSeconds)
         {
@@ -109,6 +120,13 @@ public sealed partial class CampaignPlayer(HeadlessGame game, int untilRestauran
                 game.Press("Close");
             else if (game.CanPress("AdvertScreen/Close"))
                 game.Press("AdvertScreen/Close");
+            else if (game.CanPress("RetryPanel/Close"))
+                game.Press("RetryPanel/Close");
+            else if (retry && game.CanPress("LosePanel/Retry"))
+            {
+                game.Press("LosePanel/Retry");
+                retry = false;
+            }
             else if (game.CanPress("LosePanel/Close"))
                 game.Press("LosePanel/Close");
             else

@@ -45,6 +45,8 @@ public static class CampaignVerb
                 game.Screenshot(picture);
         }
 
+        Console.WriteLine($"Guided sequences, in order: {string.Join(", ", campaign.Sequences)}");
+        Console.WriteLine($"Lost on purpose (world, restaurant, level, from 0): {string.Join(", ", campaign.LostOnPurpose)}");
         Console.WriteLine($"{campaign.Ending}. {campaign.LevelsPlayed} levels played ({campaign.LevelsLost} lost), "
             + $"{campaign.UpgradesBought} upgrades bought, {campaign.Restarts} restarts, "
             + $"{campaign.GameHours:0.0} game hours, {clock.Elapsed.TotalSeconds:0} real seconds");

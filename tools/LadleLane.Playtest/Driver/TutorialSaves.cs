@@ -1,3 +1,4 @@
+using LadleLane.Game.Map.Tutorial;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Playtest.Driver;
@@ -5,10 +6,11 @@ namespace LadleLane.Playtest.Driver;
 /// <summary>Saves that make one of the map's guided sequences due, or none at all.</summary>
 public static class TutorialSaves
 {
+    /// <summary>The keys stored when a sequence has been seen: those of the schedule, and each later world's welcome.</summary>
     private static readonly string[] Sequences =
     [
-        "After1_1", "After4_1", "After5_1", "After6_1", "After7_1", "After8_1", "After11_1", "After15_1", "After16_1", "After14_1",
-        "After_2_06_1", "After19_1", "After21_1", "After22_1", "After23_1", "OpenWorld1", "OpenWorld2", "OpenWorld3",
+        .. TutorialSchedule.FirstWorld.Select(due => due.Key).Where(key => key != TutorialSchedule.PiggyBank),
+        "OpenWorld1", "OpenWorld2", "OpenWorld3",
     ];
 
     /// <summary>Marks every sequence as seen. The one about the first upgrades still comes back while they are not bought.</summary>

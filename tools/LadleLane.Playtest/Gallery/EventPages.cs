@@ -99,6 +99,11 @@ public sealed class EventPages : IGalleryPages
             game.OpenRouteMap(SeasonalWorldMenuController.SeasonalScene);
             game.Press("RouteLevelPanel/Close");
         }) { SettleSeconds = 2 },
+        new("seasonal-explain", game =>
+        {
+            game.StartRoute(EVENT_TYPE.SEASONAL, seen: false);
+            game.OpenRouteMap(SeasonalWorldMenuController.SeasonalScene);
+        }) { SettleSeconds = 2 },
         new("seasonal-level", game =>
         {
             game.StartRoute(EVENT_TYPE.SEASONAL);

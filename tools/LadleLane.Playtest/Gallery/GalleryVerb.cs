@@ -22,11 +22,20 @@ public static class GalleryVerb
         Directory.CreateDirectory(folder);
         var pages = AllPages().Where(page => names.Length == 0 || names.Any(page.Name.StartsWith)).ToList();
         var failed = 0;
+        var shown = new HashSet<string>();
         foreach (var page in pages)
         {
-            var problems = Photograph(page, language, Path.Combine(folder, page.Name + ".png"), width);
+            var problems = Photograph(page, language, Path.Combine(folder, page.Name + ".png"), width, shown);
             problems.ForEach(problem => Console.WriteLine($"{page.Name}: {problem}"));
             failed += Math.Min(1, problems.Count);
+        }
+
+        // Only the whole gallery can be held to showing every window.
+        if (names.Length == 0)
+        {
+            var unseen = WindowCoverage.AllWindows().Except(shown).ToList();
+            unseen.ForEach(window => Console.WriteLine($"No page shows the window {window}"));
+            failed += unseen.Count;
         }
 
         Console.WriteLine($"{pages.Count} pages in {language}, {failed} with problems");
@@ -38,7 +47,8 @@ public static class GalleryVerb
         .SelectMany(type => ((IGalleryPages)Activator.CreateInstance(type)!).Pages)
         .OrderBy(page => page.Name, StringComparer.Ordinal);
 
-    private static List<string> Photograph(GalleryPage page, SystemLanguage language, string file, int width)
+    /// <param name="shown">Gathers the windows open on the page.</param>
+    private static List<string> Photograph(GalleryPage page, SystemLanguage language, string file, int width, HashSet<string> shown)
     {
         try
         {
@@ -46,6 +56,7 @@ public static class GalleryVerb
             page.Open(game);
             game.Play(page.SettleSeconds);
             game.Screenshot(file, width, width * 9 / 16);
+            shown.UnionWith(WindowCoverage.Open(game));
             var overflowing = game.Stage.Root.FindAll<Label>().Where(label => label is { Node.IsActive: true, Overflows: true });
             return [.. game.Errors.Distinct(), .. page.Inspect(game), .. overflowing.Select(label => $"\"{label.Text}\" does not fit {label.Node.Path}")];
         }

@@ -21,6 +21,7 @@ public sealed class RobotPlayer
     private readonly Planner planner;
     private readonly float startTime = Clock.Time;
     private Func<bool> isDone = () => false;
+    private bool isAway;
 
     /// <summary>Waits for a kitchen to be on screen.</summary>
     public RobotPlayer(HeadlessGame game, Pace pace)
@@ -47,6 +48,18 @@ public sealed class RobotPlayer
             Clock.Time - startTime, game.Hub.LoseReason);
     }
 
+    /// <summary>Plays until the level's lesson, if it has one, is over.</summary>
+    public void PlayLesson() => PlayUntil(() => manager.Tutorial is null || tutorial.StartLevel);
+
+    /// <summary>Plays through the level's lesson, if it has one, then cooks nothing more, as a player called away would, until
+    /// the level is decided.</summary>
+    public LevelResult StandBy()
+    {
+        PlayLesson();
+        isAway = true;
+        return Play();
+    }
+
     /// <summary>Plays until the condition holds or the level is decided.</summary>
     public void PlayUntil(Func<bool> condition)
     {
@@ -57,7 +70,7 @@ public sealed class RobotPlayer
                 throw new PlaytestFailure($"{manager.CurrentLevel.Name} does not end. On screen: {string.Join(" | ", game.Texts())}");
             if (tutorial.Node.IsShown)
                 FollowTutorial();
-            else if (planner.Choose() is { } move)
+            else if (!isAway && planner.Choose() is { } move)
                 Make(move);
             else
                 Watch(GlanceSeconds);

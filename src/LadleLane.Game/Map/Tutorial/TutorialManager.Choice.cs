@@ -28,11 +28,11 @@ public sealed partial class TutorialManager
         else if ((furthest, current) == (0, 0))
         {
             RestaurantCompletedPanel.GemFeedback += TutorialUnlockRestaurant;
-            CheckFirstRestaurant();
+            CheckRestaurant(0);
         }
         else if ((furthest, current) == (1, 1))
         {
-            CheckSecondRestaurant();
+            CheckRestaurant(1);
         }
         else
         {
@@ -40,37 +40,41 @@ public sealed partial class TutorialManager
         }
     }
 
-    private void CheckFirstRestaurant()
+    private void CheckRestaurant(int restaurant)
     {
-        switch (NextLevel, IsNextLevelFresh)
+        if (TutorialSchedule.For(restaurant, NextLevel) is not { } due || !IsTriggered(due))
+            return;
+        var key = due.Key;
+        var mayBecomeFan = FacebookManager.Instance.IsUserLogged && Hub.PlayerData.FacebookData.CanReceiveFacebookFanReward();
+        switch (key)
         {
-            case (1, true): Offer("After1_1", TutorialAfter1_1()); break;
-            case (4, true) when Restaurant.GetZoneToolLevel(0, 0) == 0: Arm("After4_1", TutorialAfter4_1()); break;
-            case (4, true) when Restaurant.GetZonePlateToolLevel(0) == 0: Offer("After4_1", TutorialAfter4_1()); break;
-            case (5, true): Offer("After5_1", TutorialAfter5_1()); break;
-            case (6, true): Offer("After6_1", TutorialAfter6_1(), TutorialRateMe); break;
-            case (7, true): Offer("After7_1", TutorialAfter7_1()); break;
-            case (8, true): Offer("After8_1", TutorialAfter8_1()); break;
-            case (11, true): Offer("After11_1", TutorialAfter11_1()); break;
-            case (15, _) when HasJustPassed(14): Offer("After15_1", TutorialAfter15_1()); break;
+            case "After1_1": Offer(key, TutorialAfter1_1()); break;
+            case "After4_1" when Restaurant.GetZoneToolLevel(0, 0) == 0: Arm(key, TutorialAfter4_1()); break;
+            case "After4_1" when Restaurant.GetZonePlateToolLevel(0) == 0: Offer(key, TutorialAfter4_1()); break;
+            case "After5_1": Offer(key, TutorialAfter5_1()); break;
+            case "After6_1": Offer(key, TutorialAfter6_1(), TutorialRateMe); break;
+            case "After7_1": Offer(key, TutorialAfter7_1()); break;
+            case "After8_1": Offer(key, TutorialAfter8_1()); break;
+            case "After11_1": Offer(key, TutorialAfter11_1()); break;
+            case "After15_1": Offer(key, TutorialAfter15_1()); break;
+            case "After16_1" when wi.SideButtonIn(SideSlot.Quests) is not null: Offer(key, TutorialAfter16_1()); break;
+            case "After14_1" when mayBecomeFan && wi.WindowIn(ChainSlot.FanPage) is { } fanPage: Offer(key, TutorialAfter14_1(fanPage)); break;
+            case "After_2_06_1": Offer(key, TutorialAfter_2_06_1()); break;
+            case TutorialSchedule.PiggyBank: OfferPiggyBank(); break;
+            case "After19_1": Offer(key, TutorialAfter19_1()); break;
+            case "After21_1": Offer(key, TutorialAfter21_1()); break;
+            case "After22_1": Offer(key, TutorialAfter22_1()); break;
+            case "After23_1" when !IsDone("GivenInstantCook"): Offer(key, TutorialAfter23_1()); break;
         }
     }
 
-    private void CheckSecondRestaurant()
+    private static bool IsTriggered(TutorialDue due) => due.Trigger switch
     {
-        var mayBecomeFan = FacebookManager.Instance.IsUserLogged && Hub.PlayerData.FacebookData.CanReceiveFacebookFanReward();
-        switch (NextLevel, IsNextLevelFresh)
-        {
-            case (1, true) when wi.SideButtonIn(SideSlot.Quests) is not null: Offer("After16_1", TutorialAfter16_1()); break;
-            case (4, true) when mayBecomeFan && wi.WindowIn(ChainSlot.FanPage) is { } fanPage: Offer("After14_1", TutorialAfter14_1(fanPage)); break;
-            case (5, _) when Restaurant.GetLevel(5) is { Attempts: > 0, IsLocked: false }: Offer("After_2_06_1", TutorialAfter_2_06_1()); break;
-            case (19, true): Offer("After19_1", TutorialAfter19_1()); break;
-            case (21, true): Offer("After21_1", TutorialAfter21_1()); break;
-            case (22, true): Offer("After22_1", TutorialAfter22_1()); break;
-            case (23, true) when !IsDone("GivenInstantCook"): Offer("After23_1", TutorialAfter23_1()); break;
-            case ( >= 9 and not (19 or 21 or 22 or 23), _): OfferPiggyBank(); break;
-        }
-    }
+        TutorialTrigger.Fresh => IsNextLevelFresh,
+        TutorialTrigger.JustPassed => HasJustPassed(due.Level - 1),
+        TutorialTrigger.AfterLoss => Restaurant.GetLevel(due.Level) is { Attempts: > 0, IsLocked: false },
+        _ => true,
+    };
 
     private void OfferFirstVisit(int world)
     {
@@ -83,7 +87,8 @@ public sealed partial class TutorialManager
     {
         if (Hub.PiggyBank.HasDoneTutorial)
             return;
-        CurrentSequence = "PiggyBank";
+        CurrentSequence = TutorialSchedule.PiggyBank;
+        OnSequenceStarted?.Invoke(CurrentSequence);
         OnPiggyBankTutorial?.Invoke();
     }
 }

@@ -10,13 +10,13 @@ public sealed partial class TutorialManager
     public void ShowTravelTutorial()
     {
         Progress.CurrentWorldData.CompleteWorld();
-        Prompt(Guide.Press(wi.TravelButton, new("Tutorial.CongratulationsAndTravel", CHEF_POS.MIDDLE, WorldName), delay: 1.5f));
+        Prompt($"Travel{Progress.CurrentWorldIndex}", Guide.Press(wi.TravelButton, new("Tutorial.CongratulationsAndTravel", CHEF_POS.MIDDLE, WorldName), delay: 1.5f));
     }
 
     private void TutorialUnlockRestaurant(Vector2 position, int amount)
     {
         if (map.NewRestaurantPanel.GetUnlockButton() is { Node.IsActive: true } unlock)
-            Prompt(Guide.Press(unlock, new("Tutorial.UnlockRestaurant", CHEF_POS.MIDDLE)));
+            Prompt("UnlockRestaurant", Guide.Press(unlock, new("Tutorial.UnlockRestaurant", CHEF_POS.MIDDLE)));
     }
 
     /// <summary>The first visit to any world after the first.</summary>

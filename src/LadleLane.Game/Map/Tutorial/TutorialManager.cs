@@ -16,6 +16,12 @@ public sealed partial class TutorialManager(WorldInterface wi) : Component
     /// <summary>Hands the visit over to the piggy bank, which has a tutorial of its own.</summary>
     public static event Action? OnPiggyBankTutorial;
 
+    /// <summary>A sequence or prompt has begun to lead the player. It is named by its stored key, or as the schedule names it.</summary>
+    public static event Action<string>? OnSequenceStarted;
+
+    /// <summary>A sequence or prompt has been seen through to its end. One cut off, or handed over as the piggy bank's, is not.</summary>
+    public static event Action<string>? OnSequenceFinished;
+
     /// <summary>The name of the sequence that is armed or running. While there is one, the window chain stays out of the way.</summary>
     public string? CurrentSequence { get; private set; }
 
@@ -68,23 +74,27 @@ public sealed partial class TutorialManager(WorldInterface wi) : Component
         IEnumerator<Wait> Steps()
         {
             yield return Wait.Until(() => !SceneLoader.IsLoading);
+            OnSequenceStarted?.Invoke(key);
             yield return Wait.For(sequence);
             MarkDone(key);
             EndTutorial();
+            OnSequenceFinished?.Invoke(key);
             afterwards?.Invoke();
         }
     }
 
     /// <summary>Runs a single step at once, and stores nothing.</summary>
-    private void Prompt(Wait step)
+    private void Prompt(string name, Wait step)
     {
         running.Stop();
         running = Run(Steps());
 
         IEnumerator<Wait> Steps()
         {
+            OnSequenceStarted?.Invoke(name);
             yield return step;
             EndTutorial();
+            OnSequenceFinished?.Invoke(name);
         }
     }
 }
