@@ -18,7 +18,7 @@ public sealed partial class TutorialManager
         AimAtNextLevel();
         yield return Guide.Press(map.WorldRestaurants[0].Button, new("Tutorial.After1_1.Step0", CHEF_POS.DOWN), addedMargin: 0.05f);
         yield return LevelList;
-        yield return Guide.Press(Levels.PlayButton, new("Tutorial.After1_1.Step1", CHEF_POS.MIDDLE), delay: 0.6f);
+        yield return Guide.Press(Levels.PlayButton, new("Tutorial.After1_1.Step1", CHEF_POS.DOWN), delay: 0.6f);
     }
 
     /// <summary>Upgrading the first two tools.</summary>
