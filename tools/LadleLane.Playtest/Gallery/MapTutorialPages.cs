@@ -7,6 +7,7 @@ public sealed class MapTutorialPages : IGalleryPages
         Step("guide-enter", levelsWon: 1, presses: 0),
         Step("guide-play", levelsWon: 1, presses: 1),
         Step("guide-tools", levelsWon: 4, presses: 0),
+        Step("guide-choose-tool", levelsWon: 4, presses: 1),
         Step("guide-upgrade", levelsWon: 4, presses: 2),
         Step("guide-gate", levelsWon: 5, presses: 0),
         Step("guide-shop", levelsWon: 6, presses: 0),

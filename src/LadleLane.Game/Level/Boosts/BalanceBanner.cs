@@ -13,13 +13,16 @@ public sealed class BalanceBanner : Component
 
     public static event Action<BUY_SOURCE>? OnOpenShop;
 
-    /// <summary>Hidden until it is opened, in the top right corner of its parent.</summary>
+    /// <summary>
+    /// Hidden until it is opened, hanging from the bottom edge of its parent, a window's frame: up in a corner of the
+    /// screen it would cover the pause button or the rule icons of the level's top bar.
+    /// </summary>
     public static BalanceBanner Build()
     {
         var banner = new BalanceBanner();
         var pill = Ui.Pill("gem", banner.gemsAmount, 250).With(CurrencyCounter.PlusSign().At(Anchor.Right, -14, 0));
         banner.gemsAmount.NoWiderThan(134).At(0, 1);
-        Ui.Pressable(banner.Node.Sized(290, Theme.PressTarget).Docked(Anchor.TopRight, 36, 12).Hidden().With(pill), banner.OpenShop);
+        Ui.Pressable(banner.Node.Sized(290, Theme.PressTarget).Floating().Pivoted(Anchor.Top).At(Anchor.Bottom, 0, 40).Hidden().With(pill), banner.OpenShop);
         return banner;
     }
 

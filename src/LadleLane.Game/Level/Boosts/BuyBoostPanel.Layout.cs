@@ -15,6 +15,7 @@ public sealed partial class BuyBoostPanel
             .WithRibbon(Tone.Info)
             .WithCloseButton(panel.CloseWindow);
         panel.tittleText = window.Title;
-        return panel.With(panel.balanceBanner = BalanceBanner.Build());
+        window.Frame.With(panel.balanceBanner = BalanceBanner.Build());
+        return panel;
     }
 }

@@ -98,8 +98,9 @@ public abstract class ContinueOffer : Component
     protected void Frame(BalanceBanner balance, params IEnumerable<IElement?> content)
     {
         Window = Ui.Window(null, new Node("Offer"), content).WithRibbon(Tone.Stop, 760).WithCloseButton(ClosePanel);
+        Window.Frame.With(balance);
         Node.Stretched().Hidden().With(
-            Window.With(balance),
+            Window,
             breakStreakPanel = GiveUpWarning.OfStreak(Window.Open, Answer),
             foodTruckCheckpointPanel = GiveUpWarning.OfFoodTruck(Window.Open, Answer));
     }

@@ -18,7 +18,7 @@ public sealed partial class TutorialManager
         AimAtNextLevel();
         yield return Guide.Press(map.WorldRestaurants[0].Button, new("Tutorial.After1_1.Step0", CHEF_POS.DOWN), addedMargin: 0.05f);
         yield return LevelList;
-        yield return Guide.Press(Levels.PlayButton, new("Tutorial.After1_1.Step1", CHEF_POS.MIDDLE), delay: 0.6f);
+        yield return Guide.Press(Levels.PlayButton, new("Tutorial.After1_1.Step1", CHEF_POS.DOWN), delay: 0.6f);
     }
 
     /// <summary>Upgrading the first two tools.</summary>
@@ -44,7 +44,8 @@ public sealed partial class TutorialManager
     private IEnumerator<Wait> TutorialAfter5_1()
     {
         yield return OpenRestaurant();
-        yield return Guide.Press(Levels.LevelSelectors[5].Button, new("Tutorial.After5_1.Step0", CHEF_POS.DOWN), delay: 0.5f);
+        // Up high, because low down the chef would hide the gate's key count and button on the other side.
+        yield return Guide.Press(Levels.LevelSelectors[5].Button, new("Tutorial.After5_1.Step0", CHEF_POS.UP), delay: 0.5f);
     }
 
     /// <summary>A key that comes with a later star.</summary>
@@ -73,10 +74,12 @@ public sealed partial class TutorialManager
         yield return Guide.Press(Panel.ToolsTab, new("Tutorial.After4_1.Step0", CHEF_POS.UP), delay: 0.75f);
     }
 
+    // Low down the chef would hide the section's own hint, and the upgrade button when the card is chosen. While choosing
+    // she stands up by the title; for the upgrade, over the cards, as the chosen one is pictured beside the button.
     private IEnumerator<Wait> UpgradeTool(int card, string chooseLine, string buyLine)
     {
-        yield return Guide.Press(Panel.ToolsSection.Cards[card].Button, new(chooseLine, CHEF_POS.DOWN));
-        yield return Guide.Press(Panel.ToolsSection.UpgradeButton, new(buyLine, CHEF_POS.DOWN));
+        yield return Guide.Press(Panel.ToolsSection.Cards[card].Button, new(chooseLine, CHEF_POS.UP));
+        yield return Guide.Press(Panel.ToolsSection.UpgradeButton, new(buyLine, CHEF_POS.MIDDLE));
     }
 
     /// <summary>Opens the current restaurant on its levels, even if the last level's panel asked for the upgrades.</summary>

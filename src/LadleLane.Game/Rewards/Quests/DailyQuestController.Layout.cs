@@ -20,7 +20,7 @@ public sealed partial class DailyQuestController
                         quest.completedIcon = Ui.Icon("check", 56)).At(90, -80),
                     quest.blockedIcon = Ui.Icon("lock", 130).At(-170, 10),
                     quest.blockedDescription = Ui.Body("DailyQuest.Blocked", 320).At(90, 10)),
-                Ui.Row(56,
+                quest.tallyRow = Ui.Row(56,
                     Ui.Amount("check", quest.completedTasksText = Ui.Heading(size: 36), 48),
                     (quest.countdown = Countdown.InPill(250)).Node),
                 Ui.Area(540, 110,
@@ -31,6 +31,10 @@ public sealed partial class DailyQuestController
             .Sized(Size);
         quest.Named("DailyQuest").Sized(Size).With(card);
         quest.SideButton = Ui.SideButton("quest", "DailyQuest.Side", Tone.Info, openQuest).Named("QuestButton");
+
+        // The card is first made active only when the shop opens; waiting for it would leave the button on the map until
+        // then, and the buttons below it would jump up when it went.
+        quest.SideButton.SetShown(Dqm.CheckUnlockQuests());
         quest.SideButton.With(quest.questCompleteNotification = Ui.Alert().Hidden());
         quest.RefreshPanel = quest.BuildRefreshPanel();
         return quest;

@@ -14,6 +14,7 @@ public sealed partial class DailyQuestController : Component
     private Label desc = null!;
     private Image questIcon = null!;
     private Lineup progressRow = null!;
+    private Lineup tallyRow = null!;
     private Label progress = null!;
     private Image completedIcon = null!;
     private Label completedTasksText = null!;
@@ -210,6 +211,7 @@ public sealed partial class DailyQuestController : Component
         blockedIcon.Hide();
         questIcon.Show();
         progressRow.Show();
+        tallyRow.Show();
         countdown.Start(() => TimeToNextQuestDay(Hub.GetTime()));
     }
 
@@ -228,5 +230,8 @@ public sealed partial class DailyQuestController : Component
         countdown.Stop();
         countdown.Label.Text = "";
         desc.Text = "";
+
+        // An empty tally and a blank countdown under the lock would only look broken.
+        tallyRow.Hide();
     }
 }
