@@ -12,6 +12,7 @@ public sealed partial class SettingsController
     private Toggle notificationToggle = null!;
     private Button contactButton = null!;
     private Window dropdown = null!;
+    private Button[] languageButtons = [];
 
     /// <summary>Built hidden. Show it to open it.</summary>
     public static SettingsController Build()
@@ -49,7 +50,7 @@ public sealed partial class SettingsController
         Wide("DeleteData.Title", "trash", Tone.Stop, DeleteDataButton));
 
     private Window BuildLanguageList() => Ui.Window("Settings.Language", new Node("Languages"),
-            Ui.Grid(2, 20, Languages.Select((language, index) => Wide(
-                $"{language}", Tone.Info, () => OnLanguageDropdownSelect(index), Ui.Icon(FlagOf(language), 68), Ui.Outlined($"SystemLanguage.{language}", 40)))))
+            Ui.Grid(2, 20, languageButtons = [.. Languages.Select((language, index) => Wide(
+                $"{language}", Tone.Info, () => OnLanguageDropdownSelect(index), Ui.Icon(FlagOf(language), 68), Ui.Outlined($"SystemLanguage.{language}", 40)))]))
         .WithRibbon(Tone.Gold).WithCloseButton(HideDropdown);
 }

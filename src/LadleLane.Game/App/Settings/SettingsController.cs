@@ -41,7 +41,13 @@ public sealed partial class SettingsController : Component
         Change(() => Settings.MuteNotifications = !Settings.MutedNotifications);
     }
 
-    public void ShowDropdown() => dropdown.Show();
+    /// <summary>Opens the list of languages with the one in use picked out.</summary>
+    public void ShowDropdown()
+    {
+        foreach (var (index, button) in languageButtons.Index())
+            button.SetTone(Languages[index] == Settings.Language ? Tone.Go : Tone.Info);
+        dropdown.Show();
+    }
 
     public void HideDropdown() => dropdown.Hide();
 
