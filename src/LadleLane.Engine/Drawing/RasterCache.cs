@@ -34,7 +34,7 @@ internal sealed class RasterCache : IDisposable
             var isPicture = key.Artwork is not TextBlock;
             if (Defers && isPicture && hasMadePicture)
             {
-                if (!deferred.Exists(each => each.Key == key))
+                if (!IsDeferred(key))
                     deferred.Add((key, density));
                 return null;
             }
@@ -53,12 +53,7 @@ internal sealed class RasterCache : IDisposable
     {
         if (deferred.Count == 0)
             return false;
-        var made = new Raster[deferred.Count];
-        if (made.Length == 1)
-            made[0] = new Raster(deferred[0].Key, deferred[0].Density);
-        else
-            Parallel.For(0, made.Length, index => made[index] = new Raster(deferred[index].Key, deferred[index].Density));
-        foreach (var raster in made)
+        foreach (var raster in MakeSideBySide())
         {
             raster.LastUsed = frame;
             rasters[raster.Key] = raster;
@@ -132,5 +127,28 @@ internal sealed class RasterCache : IDisposable
     {
         rasters.Remove(raster.Key);
         raster.Dispose();
+    }
+
+    // Apart from MakeDeferred, whose every call would otherwise allocate the lambda's captured array.
+    private Raster[] MakeSideBySide()
+    {
+        var made = new Raster[deferred.Count];
+        if (made.Length == 1)
+            made[0] = new Raster(deferred[0].Key, deferred[0].Density);
+        else
+            Parallel.For(0, made.Length, index => made[index] = new Raster(deferred[index].Key, deferred[index].Density));
+        return made;
+    }
+
+    // A loop, not a lambda: a captured parameter would cost an allocation on every call.
+    private bool IsDeferred(RasterKey key)
+    {
+        foreach (var each in deferred)
+        {
+            if (each.Key == key)
+                return true;
+        }
+
+        return false;
     }
 }
