@@ -21,7 +21,9 @@ public static class BenchVerb
         var benchmarks = typeof(BenchVerb).Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
             .Where(type => names.Length == 0 || names.Any(name => type.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase)))
-            .OrderBy(type => type.Name);
+            // Memory first, before the other benchmarks leave their caches and compiled code in the process.
+            .OrderBy(type => type != typeof(MemoryBenchmark))
+            .ThenBy(type => type.Name);
         List<Reading> readings = [];
         foreach (var reading in benchmarks.SelectMany(type => ((IBenchmark)Activator.CreateInstance(type)!).Measure()))
         {
