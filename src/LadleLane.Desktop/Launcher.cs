@@ -10,6 +10,7 @@ internal static class Launcher
     /// <returns>The process's exit code.</returns>
     public static int Run(string dataPath, bool isDebugging)
     {
+        NativeArenas.Limit();
         // The first SVG costs a third of a second of compiling; this pays it while the rest starts.
         var icon = Task.Run(WindowIcon.Draw);
         try

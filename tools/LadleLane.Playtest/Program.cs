@@ -1,6 +1,8 @@
 using System.CommandLine;
 using LadleLane.Playtest.Check;
 
+// As the executable does, so that memory is measured as players have it.
+NativeArenas.Limit();
 var root = new RootCommand("Runs Ladle Lane without a window.");
 root.Add(LadleLane.Playtest.Gallery.GalleryVerb.Create());
 root.Add(CheckVerb.Create());

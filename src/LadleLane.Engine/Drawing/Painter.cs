@@ -62,7 +62,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     public void Draw(IArtwork artwork, Box box, float density, Color tint, float sweep = 1)
     {
         var raster = rasters.Get(RasterKey.For(artwork, box.Size, density), density);
-        if (raster.Image is null)
+        if (raster?.Image is null)
             return;
         var pixels = new Vector2(raster.Key.Width, raster.Key.Height);
         var matrix = new Matrix3x2(box.Size.X / pixels.X, 0, 0, -box.Size.Y / pixels.Y, box.Min.X, box.Max.Y) * Matrix;

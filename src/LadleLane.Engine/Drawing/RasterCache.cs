@@ -11,14 +11,56 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<RasterKey, Raster> rasters = [];
     private readonly ConcurrentQueue<Raster> prepared = [];
     private readonly List<Raster> idle = [];
+    private readonly List<(RasterKey Key, float Density)> deferred = [];
     private long frame;
 
-    public Raster Get(RasterKey key, float density)
+    private bool hasMadePicture;
+
+    /// <summary>
+    /// While set, a missing picture after the first is noted rather than made, so that a frame that meets many at once,
+    /// as when a window opens, can make them side by side. Text is still made at once: it is cheap and changes often.
+    /// </summary>
+    public bool Defers
+    {
+        get;
+        set => (field, hasMadePicture) = (value, false);
+    }
+
+    /// <returns>None when the raster is missing and deferred.</returns>
+    public Raster? Get(RasterKey key, float density)
     {
         if (!rasters.TryGetValue(key, out var raster))
+        {
+            var isPicture = key.Artwork is not TextBlock;
+            if (Defers && isPicture && hasMadePicture)
+            {
+                if (!IsDeferred(key))
+                    deferred.Add((key, density));
+                return null;
+            }
+
             rasters[key] = raster = new Raster(key, density);
+            hasMadePicture |= isPicture;
+        }
+
         raster.LastUsed = frame;
         return raster;
+    }
+
+    /// <summary>Makes the deferred rasters, on worker threads when there are several.</summary>
+    /// <returns>Whether there were any.</returns>
+    public bool MakeDeferred()
+    {
+        if (deferred.Count == 0)
+            return false;
+        foreach (var raster in MakeSideBySide())
+        {
+            raster.LastUsed = frame;
+            rasters[raster.Key] = raster;
+        }
+
+        deferred.Clear();
+        return true;
     }
 
     /// <summary>Frees all but the wanted rasters, and makes the missing ones on worker threads.</summary>
@@ -85,5 +127,28 @@ internal sealed class RasterCache : IDisposable
     {
         rasters.Remove(raster.Key);
         raster.Dispose();
+    }
+
+    // Apart from MakeDeferred, whose every call would otherwise allocate the lambda's captured array.
+    private Raster[] MakeSideBySide()
+    {
+        var made = new Raster[deferred.Count];
+        if (made.Length == 1)
+            made[0] = new Raster(deferred[0].Key, deferred[0].Density);
+        else
+            Parallel.For(0, made.Length, index => made[index] = new Raster(deferred[index].Key, deferred[index].Density));
+        return made;
+    }
+
+    // A loop, not a lambda: a captured parameter would cost an allocation on every call.
+    private bool IsDeferred(RasterKey key)
+    {
+        foreach (var each in deferred)
+        {
+            if (each.Key == key)
+                return true;
+        }
+
+        return false;
     }
 }

@@ -53,12 +53,22 @@ public sealed class Renderer : IDisposable
         framePixels.Dispose();
     }
 
+    /// <summary>A frame that meets pictures not yet rasterised makes them all at once, and is then drawn again.</summary>
     private void Draw(SKSurface surface, Viewport viewport, bool isStill)
     {
-        var canvas = surface.Canvas;
         if (!isStill)
             Viewport = viewport;
         rasters.BeginFrame();
+        rasters.Defers = true;
+        DrawStage(surface, viewport, isStill);
+        rasters.Defers = false;
+        if (rasters.MakeDeferred())
+            DrawStage(surface, viewport, isStill);
+    }
+
+    private void DrawStage(SKSurface surface, Viewport viewport, bool isStill)
+    {
+        var canvas = surface.Canvas;
         canvas.Clear(SKColors.Black);
         painter.Begin(canvas, surface.PeekPixels(framePixels) ? framePixels : null, viewport, isStill);
         var outside = painter.Clip(stage.Root.Bounds, viewport.Matrix);

@@ -21,6 +21,18 @@ public sealed class PictureTests : StageTest
     }
 
     [Fact]
+    public void Pictures_first_met_together_are_all_drawn_in_that_frame()
+    {
+        WriteSvg("squares", """
+            <rect id="red" width="100" height="100" fill="#f00"/><rect id="blue" width="100" height="100" fill="#00f"/>
+            <rect id="green" width="100" height="100" fill="#0f0"/>
+            """);
+        Stage.Scene.With(new Image("squares#red").At(-600, 0), new Image("squares#blue"), new Image("squares#green").At(600, 0));
+        using var pixels = Screenshot();
+        Assert.Equal(["#ffff0000", "#ff0000ff", "#ff00ff00"], new[] { 90, 240, 390 }.Select(x => pixels.GetPixel(x, 150).ToString()));
+    }
+
+    [Fact]
     public void The_stage_is_letterboxed_with_y_up_and_a_spotlight_leaves_its_cut_out_bright()
     {
         Stage.Scene.With(new Swatch(Color.White).Stretched(), new Spotlight { First = Box.Around(new Vector2(0, 400), new Vector2(200)) }.Stretched());

@@ -2,7 +2,10 @@ using System.CommandLine;
 
 namespace LadleLane.Playtest.Bench;
 
-/// <summary>Measures frames, loads, saves and memory. Timings only mean something in a Release build on a quiet machine.</summary>
+/// <summary>
+/// Measures frames, loads, saves and memory. Timings only mean something in a Release build on a quiet machine, so a
+/// figure over its budget is reported, not failed.
+/// </summary>
 public static class BenchVerb
 {
     public static Command Create()
@@ -18,15 +21,17 @@ public static class BenchVerb
         var benchmarks = typeof(BenchVerb).Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
             .Where(type => names.Length == 0 || names.Any(name => type.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase)))
-            .OrderBy(type => type.Name);
-        var (all, over) = (0, 0);
+            // Memory first, before the other benchmarks leave their caches and compiled code in the process.
+            .OrderBy(type => type != typeof(MemoryBenchmark))
+            .ThenBy(type => type.Name);
+        List<Reading> readings = [];
         foreach (var reading in benchmarks.SelectMany(type => ((IBenchmark)Activator.CreateInstance(type)!).Measure()))
         {
             Console.WriteLine(reading);
-            (all, over) = (all + 1, over + (reading.IsWithinBudget ? 0 : 1));
+            readings.Add(reading);
         }
 
-        Console.WriteLine($"{all} figures, {over} over budget");
-        return over == 0 ? 0 : 1;
+        Console.WriteLine($"{readings.Count} figures, {readings.Count(reading => !reading.IsWithinBudget)} over budget, {readings.Count(reading => !reading.IsMeasured)} not measured");
+        return 0;
     }
 }

@@ -1,26 +1,37 @@
+using LadleLane.Game.Kitchen.Customers;
 using LadleLane.Playtest.Gallery;
 
 namespace LadleLane.Playtest.Bench;
 
-/// <summary>The kitchen with the most stations, fully upgraded, with four customers waiting and every cooker in use.</summary>
+/// <summary>
+/// The busiest kitchen, fully upgraded, with customers waiting and every cooker in use. Which one that is is counted
+/// afresh: the one that shows the most nodes when every kitchen is as busy as it gets.
+/// </summary>
 public sealed class KitchenBenchmark : IBenchmark
 {
-    private const int BusiestRestaurant = 2;
+    private static readonly Lazy<(int Restaurant, int Nodes, int Customers)> BusiestCount = new(() => Kitchens().Select(Count).MaxBy(each => each.Nodes));
 
-    public IEnumerable<Reading> Measure() => [.. At(new Viewport(1280, 720), 8), .. At(new Viewport(1920, 1080), 16).Take(1)];
+    public static (int Restaurant, int Nodes, int Customers) Busiest => BusiestCount.Value;
 
-    private static Reading[] At(Viewport viewport, double budget)
+    public IEnumerable<Reading> Measure()
     {
-        using var game = KitchenPages.StartShowcase(new GameOptions());
-        KitchenPages.OpenBusy(game, BusiestRestaurant);
-        using var meter = new FrameMeter(game.Stage, viewport);
-        meter.Play(400);
-        var (drawing, median) = (FrameMeter.Percentile(meter.Drawing, 0.99), FrameMeter.Percentile(meter.Drawing, 0.5));
-        return
-        [
-            new($"kitchen, drawing at {viewport.Width} x {viewport.Height}, 99th percentile", drawing, budget, "ms", $"{meter.InFrameCopies(drawing)}; median {median:0.0} ms"),
-            new("kitchen, logic in the median frame", FrameMeter.Percentile(meter.Logic, 0.5), 0.1, "ms"),
-            new("kitchen, allocation in the median frame", FrameMeter.Percentile(meter.AllocatedBytes, 0.5), 0, "bytes"),
-        ];
+        var (busiest, nodes, customers) = Busiest;
+        return SceneDrawing.Measure($"kitchen {busiest} ({nodes} nodes, {customers} customers)", () => Open(busiest));
+    }
+
+    private static IEnumerable<int> Kitchens() => Enumerable.Range(1, 13).Where(number =>
+        Directory.GetFiles(Repository.ContentFolder, "kitchen.json", SearchOption.AllDirectories).Any(file => Directory.GetParent(file)!.Name == $"restaurant{number}"));
+
+    private static (int Restaurant, int Nodes, int Customers) Count(int restaurant)
+    {
+        using var game = Open(restaurant);
+        return (restaurant, SceneDrawing.ShownNodes(game), game.Stage.Scene.FindAll<Customer>().Count(customer => customer.Node.IsActive));
+    }
+
+    private static HeadlessGame Open(int restaurant)
+    {
+        var game = KitchenPages.StartShowcase(new GameOptions());
+        KitchenPages.OpenBusy(game, restaurant);
+        return game;
     }
 }

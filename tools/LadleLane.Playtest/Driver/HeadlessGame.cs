@@ -35,6 +35,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     public IEnumerable<string> Errors => Lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Text);
 
+    /// <summary>Called after each frame's step, where a window would draw it.</summary>
+    public Action? AfterEachStep { get; set; }
+
     /// <summary>Starts as the executable does, at the start scene.</summary>
     public static HeadlessGame Launch(GameOptions? options = null)
     {
@@ -60,6 +63,7 @@ public sealed partial class HeadlessGame : IDisposable
         {
             Time.Advance(TimeSpan.FromSeconds(Options.FrameSeconds));
             Stage.Step(Options.FrameSeconds);
+            AfterEachStep?.Invoke();
             ThrowOnFault();
         }
     }

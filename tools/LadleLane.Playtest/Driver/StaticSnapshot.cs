@@ -21,6 +21,11 @@ public static class StaticSnapshot
     /// <summary>How many handlers hang on the game's static events. It must not grow from scene to scene.</summary>
     public static int ListenerCount => Fresh.Sum(each => (each.Field.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0);
 
+    /// <summary>The handlers on each static event, by its type and name.</summary>
+    public static Dictionary<string, int> ListenersByEvent() => Fresh
+        .Where(each => each.Field.DeclaringType!.GetEvent(each.Field.Name, AllStatics) is not null)
+        .ToDictionary(each => $"{each.Field.DeclaringType!.Name}.{each.Field.Name}", each => (each.Field.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0);
+
     public static void Restore()
     {
         foreach (var (field, value) in Fresh)

@@ -42,7 +42,7 @@ public static class GalleryVerb
         return pages.Count > 0 && failed == 0 ? 0 : 1;
     }
 
-    private static IEnumerable<GalleryPage> AllPages() => typeof(GalleryVerb).Assembly.GetTypes()
+    public static IEnumerable<GalleryPage> AllPages() => typeof(GalleryVerb).Assembly.GetTypes()
         .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGalleryPages)))
         .SelectMany(type => ((IGalleryPages)Activator.CreateInstance(type)!).Pages)
         .OrderBy(page => page.Name, StringComparer.Ordinal);
