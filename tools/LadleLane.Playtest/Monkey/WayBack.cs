@@ -81,7 +81,9 @@ public sealed class WayBack(HeadlessGame game)
             .DefaultIfEmpty(0).Last();
         var building = map.WorldRestaurants[open];
         game.ScrollTo(building);
-        game.Press(building.Button);
+        // A window still on its way in or out covers the map for a moment; the next step sees to it.
+        if (game.PressPoint(building.Button) is { } point)
+            game.PressAt(point);
         game.Play(0.5f);
     }
 
