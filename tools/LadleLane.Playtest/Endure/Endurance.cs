@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace LadleLane.Playtest.Endure;
 
 /// <summary>Kills the playing game again and again, each kind of kill in turn, and checks every restart.</summary>
-public sealed class Endurance(int kills, int seed)
+public sealed class Endurance(int kills, int seed, KillKind[] kinds)
 {
     public int Run()
     {
@@ -11,7 +11,6 @@ public sealed class Endurance(int kills, int seed)
         var dataFolder = Directory.CreateTempSubdirectory("ladle-lane-endure-").FullName;
         var check = new RestartCheck(dataFolder, PackedContent.BundleFolder);
         var chance = new Random(seed);
-        var kinds = Enum.GetValues<KillKind>();
         var newer = 0;
         var tally = kinds.ToDictionary(kind => kind, _ => (Kills: 0, OnMoment: 0, Problems: 0));
         for (var kill = 0; kill < kills; kill++)

@@ -12,8 +12,10 @@ public static class EndureVerb
     {
         var kills = new Option<int>("--kills") { Description = "How many times to kill the game.", DefaultValueFactory = _ => 200 };
         var seed = new Option<int>("--seed") { Description = "Chooses the moments of the kills and the play.", DefaultValueFactory = _ => 1 };
-        var command = new Command("endure", "Kills the game again and again while it plays, and checks what each restart loads.") { kills, seed };
-        command.SetAction(args => new Endurance(args.GetValue(kills), args.GetValue(seed)).Run());
+        var kinds = new Option<KillKind[]>("--kinds") { Description = "The kinds of kill, taken in turn; all when left out.", AllowMultipleArgumentsPerToken = true };
+        var command = new Command("endure", "Kills the game again and again while it plays, and checks what each restart loads.") { kills, seed, kinds };
+        command.SetAction(args => new Endurance(args.GetValue(kills), args.GetValue(seed),
+            args.GetValue(kinds) is { Length: > 0 } chosen ? chosen : Enum.GetValues<KillKind>()).Run());
         yield return command;
 
         var data = new Argument<string>("data");

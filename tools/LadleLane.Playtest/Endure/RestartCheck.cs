@@ -1,5 +1,6 @@
 using LadleLane.Playtest.Monkey;
 using LadleLane.Services.Files;
+using Microsoft.Data.Sqlite;
 
 namespace LadleLane.Playtest.Endure;
 
@@ -49,6 +50,8 @@ public sealed class RestartCheck(string dataFolder, string bundleFolder)
             if (ledger.Resets > 0)
                 problems.Add("every star was lost");
             var now = Figures.Of(game.Player);
+            if (PurchaseProblem(now, life.Lines, game.Hub.InAppPurchases.InAppPurchases[0].Amount) is { } purchase)
+                problems.Add(purchase);
             if (AgeProblem(now, loaded, states, killedAt) is { } age)
                 problems.Add(age);
             loaded = now;
@@ -78,6 +81,35 @@ public sealed class RestartCheck(string dataFolder, string bundleFolder)
         }
 
         return $"the restart lost play: it loaded {now}, while the child held {last.Held} {(killedAt - last.At).TotalSeconds:0.00} s of play before the kill";
+    }
+
+    /// <summary>
+    /// The store gives an order again at every start until it is completed, so an order left open must not be in the save
+    /// already: the child buys the smallest pack of gems, and nothing else changes its gems until the pack comes.
+    /// </summary>
+    private string? PurchaseProblem(Figures now, List<string> lines, int packGems)
+    {
+        var bought = lines.FindLastIndex(line => line == $"{ChildSays.Moment} buy");
+        if (bought < 0 || OpenOrders() == 0)
+            return null;
+        var before = lines.Take(bought).LastOrDefault(line => line.StartsWith(ChildSays.State, StringComparison.Ordinal)) is { } told
+            ? Figures.Parse(told.Split(' ', 3)[2])
+            : loaded;
+        return before is not null && now.Gems >= before.Gems + packGems
+            ? $"the save holds the {packGems} gems bought, but the order is still open and will be given again"
+            : null;
+    }
+
+    private int OpenOrders()
+    {
+        var path = Path.Combine(dataFolder, "services", "services.db");
+        if (!File.Exists(path))
+            return 0;
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT COUNT(*) FROM store_orders WHERE complete = 0";
+        return Convert.ToInt32(command.ExecuteScalar());
     }
 
     private static (List<(DateTime At, Figures Held)> States, DateTime KilledAt) Read(IEnumerable<string> lines, DateTime start)
