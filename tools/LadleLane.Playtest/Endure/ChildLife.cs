@@ -49,7 +49,7 @@ public sealed class ChildLife(KillKind kind, Random chance)
         var anyMoment = TimeSpan.FromSeconds((kind == KillKind.Any ? 8 : LongestLifeSeconds) * chance.NextDouble());
         using var deadline = new Timer(_ => Kill(child), null, anyMoment, Timeout.InfiniteTimeSpan);
         IsOnMoment = kind == KillKind.Any;
-        var statesBeforeKill = chance.Next(1, 40);
+        var statesBeforeKill = chance.Next(1, 8);
         var states = 0;
         var (waitingSince, waitedFor) = (-1.0, kind);
         while (child.StandardOutput.ReadLine() is { } line)

@@ -17,6 +17,9 @@ public sealed class Endurance(int kills, int seed, KillKind[] kinds)
         {
             var kind = kinds[kill % kinds.Length];
             var life = new ChildLife(kind, chance);
+            // Each bundle is fetched once, so a life that is to be killed while downloading starts with none in its cache.
+            if (kind == KillKind.Download && Directory.Exists(Path.Combine(dataFolder, "AssetBundles")))
+                Directory.Delete(Path.Combine(dataFolder, "AssetBundles"), recursive: true);
             life.Live(dataFolder, PackedContent.BundleFolder, check.Clock, seed * 1000 + kill);
             var problems = check.Judge(life);
             foreach (var problem in problems)

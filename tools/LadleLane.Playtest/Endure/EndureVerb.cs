@@ -37,7 +37,7 @@ public static class EndureVerb
                 Time = new FixedTime { UtcNow = new DateTime(args.GetValue(clock), DateTimeKind.Utc) },
             };
             using var game = HeadlessGame.Launch(options);
-            new EnduringChild(game, new Random(options.Seed)).Run();
+            new EnduringChild(game).Run();
         });
         yield return child;
     }

@@ -8,7 +8,7 @@ namespace LadleLane.Playtest.Endure;
 /// The game that <see cref="Endurance"/> kills: it goes on with the campaign from its save, now and then buys gems on the
 /// store's sheet, and says on stdout what the record holds, with the game time, and what it is about to write.
 /// </summary>
-public sealed class EnduringChild(HeadlessGame game, Random chance)
+public sealed class EnduringChild(HeadlessGame game)
 {
     /// <summary>Often enough that the game time of a kill is known to well under a second.</summary>
     private static readonly TimeSpan Beat = TimeSpan.FromSeconds(0.25);
@@ -49,10 +49,10 @@ public sealed class EnduringChild(HeadlessGame game, Random chance)
         }
     }
 
-    /// <summary>At most once a level, and not every time: the smallest pack of gems, bought by presses.</summary>
+    /// <summary>Once a level: the smallest pack of gems, bought by presses.</summary>
     private bool BuyGems()
     {
-        if (campaign!.LevelsPlayed == shoppedAfterLevel || chance.NextDouble() > 0.5 || !game.CanPress("ShopButton"))
+        if (campaign!.LevelsPlayed == shoppedAfterLevel || !game.CanPress("ShopButton"))
             return false;
         shoppedAfterLevel = campaign.LevelsPlayed;
         game.Press("ShopButton");
