@@ -11,6 +11,9 @@ public sealed class ChildLife(KillKind kind, Random chance)
     /// <summary>How long the child may play before it is killed whatever it is doing.</summary>
     private const double LongestLifeSeconds = 30;
 
+    /// <summary>A little longer than the child takes to start and begin playing.</summary>
+    private const double AnyMomentSeconds = 8;
+
     /// <summary>How long after each line of its kind the kill may come, learnt from the lines that follow it.</summary>
     private static readonly Dictionary<KillKind, double> WriteSeconds = new() { [KillKind.Save] = 0.004, [KillKind.Buy] = 0.05, [KillKind.Download] = 0.05 };
 
@@ -46,8 +49,8 @@ public sealed class ChildLife(KillKind kind, Random chance)
 
         var life = Stopwatch.StartNew();
         // A kill at any moment may come while the game starts, before it has written a line.
-        var anyMoment = TimeSpan.FromSeconds((kind == KillKind.Any ? 8 : LongestLifeSeconds) * chance.NextDouble());
-        using var deadline = new Timer(_ => Kill(child), null, anyMoment, Timeout.InfiniteTimeSpan);
+        var lastMoment = TimeSpan.FromSeconds(kind == KillKind.Any ? AnyMomentSeconds * chance.NextDouble() : LongestLifeSeconds);
+        using var deadline = new Timer(_ => Kill(child), null, lastMoment, Timeout.InfiniteTimeSpan);
         IsOnMoment = kind == KillKind.Any;
         var statesBeforeKill = chance.Next(1, 8);
         var states = 0;
