@@ -50,7 +50,7 @@ public sealed class RestartCheck(string dataFolder, string bundleFolder)
             if (ledger.Resets > 0)
                 problems.Add("every star was lost");
             var now = Figures.Of(game.Player);
-            if (PurchaseProblem(now, life.Lines, game.Hub.InAppPurchases.InAppPurchases[0].Amount) is { } purchase)
+            if (PurchaseProblem(now, life.Lines, game.Hub.InAppPurchases.InAppPurchases[0].Amount, game.Player.HasBeenGiven) is { } purchase)
                 problems.Add(purchase);
             if (AgeProblem(now, loaded, states, killedAt) is { } age)
                 problems.Add(age);
@@ -84,32 +84,37 @@ public sealed class RestartCheck(string dataFolder, string bundleFolder)
     }
 
     /// <summary>
-    /// The store gives an order again at every start until it is completed, so an order left open must not be in the save
-    /// already: the child buys the smallest pack of gems, and nothing else changes its gems until the pack comes.
+    /// The store gives an order again at every start until it is completed, so an order left open whose goods are in the
+    /// save must be noted there as given. The child buys the smallest pack of gems, and nothing else changes its gems
+    /// until the pack comes.
     /// </summary>
-    private string? PurchaseProblem(Figures now, List<string> lines, int packGems)
+    private string? PurchaseProblem(Figures now, List<string> lines, int packGems, Func<string, bool> isNoted)
     {
         var bought = lines.FindLastIndex(line => line == $"{ChildSays.Moment} buy");
-        if (bought < 0 || OpenOrders() == 0)
+        if (bought < 0 || !OpenOrders().Any(order => !isNoted(order)))
             return null;
         var before = lines.Take(bought).LastOrDefault(line => line.StartsWith(ChildSays.State, StringComparison.Ordinal)) is { } told
             ? Figures.Parse(told.Split(' ', 3)[2])
             : loaded;
         return before is not null && now.Gems >= before.Gems + packGems
-            ? $"the save holds the {packGems} gems bought, but the order is still open and will be given again"
+            ? $"the save holds the {packGems} gems bought, but not the note that they were given, and the store will give them again"
             : null;
     }
 
-    private int OpenOrders()
+    private List<string> OpenOrders()
     {
         var path = Path.Combine(dataFolder, "services", "services.db");
         if (!File.Exists(path))
-            return 0;
+            return [];
         using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
         connection.Open();
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT COUNT(*) FROM store_orders WHERE complete = 0";
-        return Convert.ToInt32(command.ExecuteScalar());
+        command.CommandText = "SELECT id FROM store_orders WHERE complete = 0";
+        using var reader = command.ExecuteReader();
+        var orders = new List<string>();
+        while (reader.Read())
+            orders.Add(reader.GetString(0));
+        return orders;
     }
 
     private static (List<(DateTime At, Figures Held)> States, DateTime KilledAt) Read(IEnumerable<string> lines, DateTime start)
