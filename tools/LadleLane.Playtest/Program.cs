@@ -11,4 +11,6 @@ root.Add(LadleLane.Playtest.Bench.BenchVerb.Create());
 root.Add(LadleLane.Playtest.Campaign.CampaignVerb.Create());
 root.Add(LadleLane.Playtest.Balance.BalanceVerb.Create());
 root.Add(LadleLane.Playtest.Monkey.MonkeyVerb.Create());
+foreach (var command in LadleLane.Playtest.Endure.EndureVerb.Create())
+    root.Add(command);
 return root.Parse(args).Invoke();

@@ -35,13 +35,22 @@ public sealed partial class WorldInterface
 
     public void RequestOpenCurrentRestaurant()
     {
-        if (Mode == WORLD_INTERFACE_MODE.WORLD)
+        if (Mode == WORLD_INTERFACE_MODE.WORLD && HoldsThisWorld)
             OnRequestOpenRestaurant?.Invoke(Player.Progress.CurrentRestaurantIndex);
     }
 
     /// <summary>Asks for the furthest restaurant that has been opened, or the first in a world where none has.</summary>
-    public void RequestOpenLastRestaurant() =>
-        OnRequestOpenRestaurant?.Invoke(Math.Max(0, Player.Progress.GetLastRestaurantUnlockedInWorld(Player.CurrentWorld)));
+    public void RequestOpenLastRestaurant()
+    {
+        if (HoldsThisWorld)
+            OnRequestOpenRestaurant?.Invoke(Math.Max(0, Player.Progress.GetLastRestaurantUnlockedInWorld(Player.CurrentWorld)));
+    }
+
+    /// <summary>
+    /// False after a reset, while this map still lies behind the cover: the new record has no world until a map opens one,
+    /// and a window closing with the old map must open nothing.
+    /// </summary>
+    private bool HoldsThisWorld => Player.Progress.HasUnlockedWorld(Player.CurrentWorld);
 
     /// <summary>Follows the daily quest's answer: a level, -1 for any level, or the window that sends lives.</summary>
     public void OnLevelForQuestFound(int restaurantIndex, int levelIndex)

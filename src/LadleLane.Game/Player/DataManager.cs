@@ -45,6 +45,7 @@ public sealed class DataManager : IDisposable
     public bool IsSavingAllowed { get; private set; }
 
     private bool hasReportedFailure;
+    private bool isHoldingSaves;
 
     public void AllowSave(bool allow) => IsSavingAllowed = allow;
 
@@ -107,10 +108,26 @@ public sealed class DataManager : IDisposable
 
     public void LocalSave() => TryLocalSave();
 
+    /// <summary>Makes changes that must reach the disk together or not at all, and saves them in one write.</summary>
+    public void SaveTogether(Action changes)
+    {
+        isHoldingSaves = true;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            isHoldingSaves = false;
+        }
+
+        TryLocalSave();
+    }
+
     /// <summary>True only if the record is now on disk. A failed write leaves the previous save as it was.</summary>
     public bool TryLocalSave()
     {
-        if (!IsSavingAllowed)
+        if (!IsSavingAllowed || isHoldingSaves)
             return false;
         var isWritten = file.Write(PlayerData, BundleRegistry);
         if (!isWritten && !hasReportedFailure)

@@ -87,6 +87,7 @@ public sealed partial class NewPlayerData
         flt = Flag.From(FirstLoseTime),
         fls = Flag.From(FirstLoseSecondChance),
         rd = RateData.Serialize(local),
+        go = [.. givenOrders],
     };
 
     private static bool IsWhole([NotNullWhen(true)] INothingNull? part) => part is not null && part.IsNothingNull();
@@ -106,5 +107,6 @@ public sealed partial class NewPlayerData
         FirstTimeGarbage = stored.ftg != 0;
         FirstLoseTime = stored.flt != 0;
         FirstLoseSecondChance = stored.fls != 0;
+        givenOrders.AddRange(stored.go ?? []);
     }
 }

@@ -140,6 +140,26 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void AFolderThatIsReallyReadOnlyIsReportedAtLaunchAndLeavesThePreviousSaveWhole()
+    {
+        game.Player.Inventory.AddGems(100);
+        game.Relaunch(whileClosed: () =>
+        {
+            var saved = File.ReadAllBytes(SavePath);
+            using (new ReadOnlyFolder(game.DataFolder))
+            {
+                var host = new Host { Content = ContentFiles.Current, Preferences = Preferences.InMemory(), Time = game.Time, Random = new Random(1), Log = (_, _) => { } };
+                var refusal = Assert.Throws<LadleLane.Game.App.SetupException>(() => LadleLane.Game.App.GameSetup.Open(game.DataFolder, host));
+                Assert.Contains("cannot keep its data", refusal.Message);
+                Assert.Equal(saved, File.ReadAllBytes(SavePath));
+            }
+        });
+        Assert.Equal(100, game.Player.Inventory.Gems);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "save.kept-*"));
+    }
+
+    [Fact]
     public void TheBundleRegistryIsSavedAndItsLossCostsNothingElse()
     {
         const int week = 604800;

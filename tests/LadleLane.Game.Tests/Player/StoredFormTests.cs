@@ -28,7 +28,7 @@ public sealed class StoredFormTests : IDisposable
          "t":2,"v":"0.9.0","n":14,"h":1,
          "z":{"d":{"d":-8583969268854775808},"f":1,"r":0,"q":2},
          "w":15,"x":16,"j":1,"da":{"d":5251088786427387904},"db":{"d":0},"lp":{"d":639402768000000000},
-         "wb":{"l":{"d":12}},"lpi":1,"ftb":1,"ftg":0,"flt":1,"fls":0,"rd":{"d":{"d":13}}}
+         "wb":{"l":{"d":12}},"lpi":1,"ftb":1,"ftg":0,"flt":1,"fls":0,"rd":{"d":{"d":13}},"go":["order-1"]}
         """;
 
     private const string WorldEntry = """

@@ -39,6 +39,8 @@ public sealed partial class CampaignPlayer
             return;
         else if (panel is not null)
             ActInRestaurant(map, panel);
+        else if (SideTrip?.Invoke() == true)
+            return;
         else
             GoToNextRestaurant(map);
     }

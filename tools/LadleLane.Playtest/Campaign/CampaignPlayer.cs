@@ -26,6 +26,9 @@ public sealed partial class CampaignPlayer(HeadlessGame game, int untilRestauran
     private int levelsSinceRestart;
     private float onMapSince = Clock.RealTime;
 
+    /// <summary>Something else to do on the map, between levels; true if it did something.</summary>
+    public Func<bool>? SideTrip { get; init; }
+
     public int LevelsPlayed { get; private set; }
 
     public int LevelsLost { get; private set; }

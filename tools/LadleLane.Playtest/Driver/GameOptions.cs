@@ -15,6 +15,9 @@ public sealed record GameOptions
     /// <summary>Without one, the game gets a temporary folder that goes when it ends.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Where bundles are downloaded from; without one, from those packed for this process.</summary>
+    public string? BundleFolder { get; init; }
+
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
 
     public bool IsTestingBuild { get; init; }

@@ -27,9 +27,15 @@ public sealed partial class HeadlessGame : IDisposable
 
     public Stage Stage { get; private set; } = null!;
 
+    /// <summary>Game time spent stepping frames, as against the clock jumps of time away.</summary>
+    public TimeSpan Played { get; private set; }
+
     public GameController Hub => GameController.Instance;
 
     public NewPlayerData Player => Hub.PlayerData;
+
+    /// <summary>After every frame.</summary>
+    public event Action? Stepped;
 
     public ConcurrentQueue<(LogLevel Level, string Text)> Lines { get; } = [];
 
@@ -62,9 +68,11 @@ public sealed partial class HeadlessGame : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             Time.Advance(TimeSpan.FromSeconds(Options.FrameSeconds));
+            Played += TimeSpan.FromSeconds(Options.FrameSeconds);
             Stage.Step(Options.FrameSeconds);
             AfterEachStep?.Invoke();
             ThrowOnFault();
+            Stepped?.Invoke();
         }
     }
 
@@ -125,7 +133,7 @@ public sealed partial class HeadlessGame : IDisposable
         var content = new ContentFiles(Options.AsShipped ? PackedContent.BuiltInFolder : Repository.ContentFolder);
         var host = new Host { Content = content, Preferences = preferences, Time = Time, Random = random, Log = Record };
         Stage = new Stage(host);
-        return GameSetup.Open(DataFolder, host, PackedContent.BundleFolder)
+        return GameSetup.Open(DataFolder, host, Options.BundleFolder ?? PackedContent.BundleFolder)
             with
         { IsTestingBuild = Options.IsTestingBuild, DeviceLanguage = Options.Language };
     }

@@ -13,6 +13,7 @@ public sealed class MonkeyPlayer(HeadlessGame game, Random chance)
 
     private readonly Ledger ledger = new();
     private readonly DateTime startTime = game.Time.UtcNow;
+    private readonly TimeSpan startPlayed = game.Played;
     private float idleSeconds;
 
     public int Acts { get; private set; }
@@ -26,13 +27,17 @@ public sealed class MonkeyPlayer(HeadlessGame game, Random chance)
     /// <summary>The scenes that the presses led to.</summary>
     public SortedSet<string> Scenes { get; } = [];
 
-    public double GameHours => (game.Time.UtcNow - startTime).TotalHours;
+    /// <summary>Hours of frames stepped: the game running in front of the player.</summary>
+    public double PlayedHours => (game.Played - startPlayed).TotalHours;
 
-    /// <summary>Plays until the game's clock has moved on so far, and fails at the first thing that must not happen.</summary>
+    /// <summary>Hours that the clock jumped while the game was minimised or closed.</summary>
+    public double JumpedHours => (game.Time.UtcNow - startTime).TotalHours - PlayedHours;
+
+    /// <summary>Plays until so many hours have been played, not jumped, and fails at the first thing that must not happen.</summary>
     public void Play(double hours)
     {
         Audit();
-        while (GameHours < hours)
+        while (PlayedHours < hours)
         {
             Act();
             Acts++;

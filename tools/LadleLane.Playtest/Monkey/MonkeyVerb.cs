@@ -8,10 +8,10 @@ public static class MonkeyVerb
 {
     public static Command Create()
     {
-        var hours = new Option<double>("--hours") { Description = "Game hours from each starting point.", DefaultValueFactory = _ => 2 };
+        var hours = new Option<double>("--hours") { Description = "Hours of play from each starting point, not counting time away.", DefaultValueFactory = _ => 2 };
         var seed = new Option<int>("--seed") { Description = "The first seed; each starting point takes the next.", DefaultValueFactory = _ => 1 };
         var from = new Option<StartingPoint[]>("--from") { Description = "The starting points; all three when left out.", AllowMultipleArgumentsPerToken = true };
-        var minutes = new Option<double?>("--minutes") { Description = "Game minutes from each starting point, in place of --hours." };
+        var minutes = new Option<double?>("--minutes") { Description = "Minutes of play from each starting point, in place of --hours." };
         var command = new Command("monkey", "Presses at random, and checks that nothing breaks.") { hours, minutes, seed, from };
         command.SetAction(args =>
         {
@@ -48,5 +48,5 @@ public static class MonkeyVerb
     }
 
     private static string Summary(MonkeyPlayer monkey, Stopwatch clock) =>
-        $"{monkey.GameHours:0.0} game hours in {clock.Elapsed.TotalSeconds:0} s, {monkey.Acts} acts, {monkey.Presses} presses, {monkey.Restarts} restarts, {monkey.Resets} resets, in {string.Join(", ", monkey.Scenes)}";
+        $"{monkey.PlayedHours:0.0} hours played and {monkey.JumpedHours:0.0} jumped in {clock.Elapsed.TotalSeconds:0} s, {monkey.Acts} acts, {monkey.Presses} presses, {monkey.Restarts} restarts, {monkey.Resets} resets, in {string.Join(", ", monkey.Scenes)}";
 }

@@ -82,7 +82,7 @@ public sealed class WayBack(HeadlessGame game)
         var building = map.WorldRestaurants[open];
         game.ScrollTo(building);
 
-        // A lesson may have come up over the map meanwhile; the next step answers it.
+        // A lesson, or a window still on its way in or out, may cover the map for a moment; the next step sees to it.
         if (game.PressPoint(building.Button) is { } point)
             game.PressAt(point);
         game.Play(0.5f);

@@ -45,6 +45,7 @@ public sealed class SerializableNewPlayerData
     public int flt;                               // out-of-time hint shown
     public int fls;                               // second-chance hint shown
     public SerializablePlayerRateData? rd;        // rate prompt
+    public List<string>? go;                      // store orders given, newest last
 
     public SerializableNewPlayerData() { }
 
@@ -57,5 +58,6 @@ public sealed class SerializableNewPlayerData
         (b, y, q, ft, ff, sd, h, l) = (entry.b, entry.y, entry.q, entry.ft, entry.ff, entry.sd, entry.t, entry.v);
         (n, r, z, w, x, j, da, db) = (entry.n, entry.h, entry.z, entry.w, entry.x, entry.j, entry.da, entry.db);
         (lp, wb, lpi, ftb, ftg, flt, fls, rd) = (entry.lp, entry.wb, entry.lpi, entry.ftb, entry.ftg, entry.flt, entry.fls, entry.rd);
+        go = entry.go;
     }
 }

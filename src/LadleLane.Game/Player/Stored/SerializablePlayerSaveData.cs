@@ -42,6 +42,7 @@ public sealed class SerializablePlayerSaveData
     public int flt;                               // out-of-time hint shown
     public int fls;                               // second-chance hint shown
     public SerializablePlayerRateData? rd;        // rate prompt
+    public List<string>? go;                      // store orders given, newest last
 
     public SerializablePlayerSaveData() { }
 
@@ -52,5 +53,6 @@ public sealed class SerializablePlayerSaveData
         (b, y, q, ft, ff, sd, t, v) = (root.b, root.y, root.q, root.ft, root.ff, root.sd, root.h, root.l);
         (n, h, z, w, x, j, da, db) = (root.n, root.r, root.z, root.w, root.x, root.j, root.da, root.db);
         (lp, wb, lpi, ftb, ftg, flt, fls, rd) = (root.lp, root.wb, root.lpi, root.ftb, root.ftg, root.flt, root.fls, root.rd);
+        go = root.go;
     }
 }

@@ -2,7 +2,8 @@ using LadleLane.Services.Store;
 
 namespace LadleLane.Game.Shop.Purchases;
 
-// A purchase is given, saved and only then completed with the store, which delivers it again at every start until it is.
+// A purchase is given and noted in one save, and only then completed with the store, which delivers it again at every
+// start until it is.
 public sealed partial class IAPManager
 {
     public void ProcessPurchase(PurchaseEventArgs args)
@@ -20,9 +21,25 @@ public sealed partial class IAPManager
 
         var product = args.purchasedProduct;
         var panel = lastRequest is (var productId, var asker) && productId == product.Id && StillExists(asker) ? asker : null;
-        ProcessValidPurchase(args, panel);
+        var data = gameController.DataManager;
+        var record = data.PlayerData;
+        if (record.HasBeenGiven(args.TransactionId))
+        {
+            // Given and saved before a kill or a crash kept the store from hearing of it.
+            Log.Info($"ProcessPurchase: {args.TransactionId} was already given");
+            UncoverScreen(product);
+        }
+        else
+        {
+            data.SaveTogether(() =>
+            {
+                record.NoteGiven(args.TransactionId);
+                ProcessValidPurchase(args, panel);
+            });
+        }
 
-        while (!gameController.DataManager.TryLocalSave())
+        // A write that has failed is tried again; one that went through costs nothing the second time.
+        while (!data.TryLocalSave())
             yield return Wait.RealSeconds(5);
         Store.Complete(args);
     }

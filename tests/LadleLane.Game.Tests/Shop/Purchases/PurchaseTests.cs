@@ -81,13 +81,35 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(0, GemsGained);
 
         // Quitting again on the title screen does not lose it.
-        game.Relaunch();
-        game.PressPlay();
+        StartTwiceAndFindThePackOnce();
+    }
+
+    [Fact]
+    public void A_purchase_saved_but_killed_before_the_store_heard_of_it_is_not_given_again()
+    {
+        new Till(game) { Give = _ => game.Player.Inventory.AddGems(Pack.Amount) }.Buy(Pack);
         Assert.Equal(Pack.Amount, GemsGained);
 
-        game.Relaunch();
-        game.PressPlay();
-        Assert.Equal(Pack.Amount, GemsGained);
+        // As if the game had been killed between its save and telling the store.
+        using (var services = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(game.Game.DataFolder, "services", "services.db")};Pooling=False"))
+        {
+            services.Open();
+            using var reopen = services.CreateCommand();
+            reopen.CommandText = "UPDATE store_orders SET complete = 0";
+            Assert.Equal(1, reopen.ExecuteNonQuery());
+        }
+
+        StartTwiceAndFindThePackOnce();
+    }
+
+    private void StartTwiceAndFindThePackOnce()
+    {
+        for (var start = 0; start < 2; start++)
+        {
+            game.Relaunch();
+            game.PressPlay();
+            Assert.Equal(Pack.Amount, GemsGained);
+        }
     }
 
     [Fact]
