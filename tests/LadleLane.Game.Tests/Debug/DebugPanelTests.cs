@@ -3,6 +3,7 @@ using LadleLane.Game.Debug;
 using LadleLane.Game.Level.Results;
 using LadleLane.Game.Online.Account;
 using LadleLane.Game.Online.Social;
+using LadleLane.Game.Online.TitleData;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Tests.Debug;
@@ -302,6 +303,48 @@ public sealed class DebugPanelTests : IDisposable
         Assert.Equal(cached, Panel.CachedBundles);
         game.Press("AssetBundleDebug/Close");
         Assert.False(game.Sees("AssetBundleDebug"));
+    }
+
+    [Fact]
+    public void The_remote_tuning_is_read_again_on_request()
+    {
+        OpenPanel();
+        var file = Path.Combine(game.DataFolder, "services", "title-data", "World0.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, """{"levels":[{"rs":3}]}""");
+        var updates = 0;
+        void Count() => updates++;
+        PlayFabTitleData.OnTitleDataUpdated += Count;
+
+        Game("RemoteConfig");
+        game.Play(0.5f);
+
+        PlayFabTitleData.OnTitleDataUpdated -= Count;
+        Assert.Equal(1, updates);
+        Assert.Equal(3, PlayFabController.Instance.TitleData.GetRemoteLevels(0)!.Levels![0].Restaurant);
+    }
+
+    [Fact]
+    public void The_bundle_log_gathers_each_scene_loads_check_and_its_button_shows_and_hides_it()
+    {
+        OpenPanel();
+        var firstLoad = Panel.AssetBundlesLog;
+        game.OpenMap();
+        game.Play(1);
+
+        // Each check starts the log again from the bundle list, then adds its progress lines.
+        Assert.StartsWith(LadleLane.Game.App.Bundles.AssetBundleManager.Instance.GetAssetBundleData(), Panel.AssetBundlesLog);
+        Assert.EndsWith("\n", Panel.AssetBundlesLog);
+        Assert.True(Panel.AssetBundlesLog.Length > LadleLane.Game.App.Bundles.AssetBundleManager.Instance.GetAssetBundleData().Length);
+        Assert.Equal(firstLoad.Length, Panel.AssetBundlesLog.Length);
+        Assert.False(game.Sees("BundleLog"));
+
+        game.Press("AssetBundles");
+        game.PlayUntil(() => game.Sees("AssetBundleDebug"));
+        game.Press("ShowBundleLog");
+        Assert.True(game.Sees("BundleLog"));
+        game.Press("ShowBundleLog");
+        Assert.False(game.Sees("BundleLog"));
     }
 
     [Fact]
