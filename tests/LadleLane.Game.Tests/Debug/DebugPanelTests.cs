@@ -379,8 +379,18 @@ public sealed class DebugPanelTests : IDisposable
         game.Play(0.5f);
         var restaurant = Panel.RestaurantButtons.First();
         Assert.EndsWith("/45", restaurant.Summary);
+
+        // The level buttons come one a frame, and the view opens once all are there.
         game.Press(restaurant);
-        game.Play(0.5f);
+        var built = new List<int> { LevelButtons() };
+        for (var frames = 0; Panel.CurrentRestaurant != restaurant.RestaurantIndex && frames < 100; frames++)
+        {
+            game.Step();
+            built.Add(LevelButtons());
+        }
+
+        Assert.Equal(Enumerable.Range(1, 15), built.SkipWhile(count => count == 0).Distinct());
+        Assert.True(game.Sees("Levels"));
 
         game.Press("Level3/Minus");
         Assert.Equal(LEVEL_DIFFICULTY.ONE_STAR, restaurant.NewDiffs[2]);
@@ -423,7 +433,7 @@ public sealed class DebugPanelTests : IDisposable
         game.Press("WorldProgress");
         game.Play(0.5f);
         game.Press(Panel.RestaurantButtons.First());
-        game.Play(0.5f);
+        game.PlayUntil(() => Panel.CurrentRestaurant == 0);
         game.OpenMap();
         game.Play(1);
         Assert.Equal(-1, Panel.CurrentRestaurant);
@@ -521,6 +531,8 @@ public sealed class DebugPanelTests : IDisposable
         game.OpenMap(quietly: false);
         game.Play(1);
     }
+
+    private int LevelButtons() => Panel.Node.FindAll<LevelDebugButton>().Count;
 
     private void OpenPanel()
     {
