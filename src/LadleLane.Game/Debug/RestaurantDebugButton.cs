@@ -115,13 +115,14 @@ public sealed partial class RestaurantDebugButton : Component
             yield return Wait.Frame;
         }
 
+        // One button a frame, so that a long restaurant does not stall a single frame.
         for (var level = 0; level < levelButtons.Length; level++)
         {
             levelButtons[level] = levelsParent.Add(LevelDebugButton.Build());
             levelButtons[level].SetLevel(this, RestaurantIndex, level);
+            yield return Wait.Frame;
         }
 
-        yield return Wait.Frame;
         if (levelButtons.FirstOrDefault() is { } first)
             first.OnDestroyed += () => levelsInstantiated = false;
         levelsInstantiated = true;

@@ -33,8 +33,7 @@ public sealed partial class FacebookFanPagePanel : ChainedWindow
             return;
         topBar?.DontUpdateNextGems();
         Facebook.ReceiveFacebookFanReward();
-        var at = gemPanel.WorldBounds.Centre;
-        OnRewardGiven?.Invoke(new Vector3(at, 0), 0);
+        OnRewardGiven?.Invoke(new Vector3(Node.WorldPosition, 0), 0);
         CheckReward();
     }
 

@@ -3,6 +3,7 @@ using LadleLane.Game.Debug;
 using LadleLane.Game.Level.Results;
 using LadleLane.Game.Online.Account;
 using LadleLane.Game.Online.Social;
+using LadleLane.Game.Online.TitleData;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Tests.Debug;
@@ -305,6 +306,48 @@ public sealed class DebugPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_remote_tuning_is_read_again_on_request()
+    {
+        OpenPanel();
+        var file = Path.Combine(game.DataFolder, "services", "title-data", "World0.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, """{"levels":[{"rs":3}]}""");
+        var updates = 0;
+        void Count() => updates++;
+        PlayFabTitleData.OnTitleDataUpdated += Count;
+
+        Game("RemoteConfig");
+        game.Play(0.5f);
+
+        PlayFabTitleData.OnTitleDataUpdated -= Count;
+        Assert.Equal(1, updates);
+        Assert.Equal(3, PlayFabController.Instance.TitleData.GetRemoteLevels(0)!.Levels![0].Restaurant);
+    }
+
+    [Fact]
+    public void The_bundle_log_gathers_each_scene_loads_check_and_its_button_shows_and_hides_it()
+    {
+        OpenPanel();
+        var firstLoad = Panel.AssetBundlesLog;
+        game.OpenMap();
+        game.Play(1);
+
+        // Each check starts the log again from the bundle list, then adds its progress lines.
+        Assert.StartsWith(LadleLane.Game.App.Bundles.AssetBundleManager.Instance.GetAssetBundleData(), Panel.AssetBundlesLog);
+        Assert.EndsWith("\n", Panel.AssetBundlesLog);
+        Assert.True(Panel.AssetBundlesLog.Length > LadleLane.Game.App.Bundles.AssetBundleManager.Instance.GetAssetBundleData().Length);
+        Assert.Equal(firstLoad.Length, Panel.AssetBundlesLog.Length);
+        Assert.False(game.Sees("BundleLog"));
+
+        game.Press("AssetBundles");
+        game.PlayUntil(() => game.Sees("AssetBundleDebug"));
+        game.Press("ShowBundleLog");
+        Assert.True(game.Sees("BundleLog"));
+        game.Press("ShowBundleLog");
+        Assert.False(game.Sees("BundleLog"));
+    }
+
+    [Fact]
     public void In_a_level_the_panel_offers_only_to_win_or_lose_and_winning_ends_the_level()
     {
         var level = game.StartShortLevel();
@@ -336,8 +379,18 @@ public sealed class DebugPanelTests : IDisposable
         game.Play(0.5f);
         var restaurant = Panel.RestaurantButtons.First();
         Assert.EndsWith("/45", restaurant.Summary);
+
+        // The level buttons come one a frame, and the view opens once all are there.
         game.Press(restaurant);
-        game.Play(0.5f);
+        var built = new List<int> { LevelButtons() };
+        for (var frames = 0; Panel.CurrentRestaurant != restaurant.RestaurantIndex && frames < 100; frames++)
+        {
+            game.Step();
+            built.Add(LevelButtons());
+        }
+
+        Assert.Equal(Enumerable.Range(1, 15), built.SkipWhile(count => count == 0).Distinct());
+        Assert.True(game.Sees("Levels"));
 
         game.Press("Level3/Minus");
         Assert.Equal(LEVEL_DIFFICULTY.ONE_STAR, restaurant.NewDiffs[2]);
@@ -380,7 +433,7 @@ public sealed class DebugPanelTests : IDisposable
         game.Press("WorldProgress");
         game.Play(0.5f);
         game.Press(Panel.RestaurantButtons.First());
-        game.Play(0.5f);
+        game.PlayUntil(() => Panel.CurrentRestaurant == 0);
         game.OpenMap();
         game.Play(1);
         Assert.Equal(-1, Panel.CurrentRestaurant);
@@ -478,6 +531,8 @@ public sealed class DebugPanelTests : IDisposable
         game.OpenMap(quietly: false);
         game.Play(1);
     }
+
+    private int LevelButtons() => Panel.Node.FindAll<LevelDebugButton>().Count;
 
     private void OpenPanel()
     {

@@ -9,29 +9,32 @@ public sealed class FriendsTests : SocialFixture
     [Fact]
     public void Sending_lives_hides_the_friends_sent_to_counts_for_the_quest_and_is_kept_for_the_day()
     {
+        Game.WinUpTo(restaurant: 1, levelsWon: 1);
         OpenMap();
-        var quest = new Quest(QUEST_OBJECTIVE.SEND_LIVES, Game.Player.Progress, 5, 0, 0, 0);
         Game.Player.FacebookData.FbIds.Add("otis");
-        var friends = OpenFriendsTab("Social.Send");
+        OpenQuestCard();
+        DrawQuestByGems(quest => quest is { Objective: QUEST_OBJECTIVE.SEND_LIVES, TotalProgress: 5 });
+
+        GoToQuest();
         Assert.DoesNotContain("otis", VisibleFriends());
 
         Game.Press("mabel");
         Game.Press("Selected");
         Game.AnswerRequest(send: true);
-
-        Assert.Equal(1, quest.CurrentProgress);
         Assert.DoesNotContain("mabel", VisibleFriends());
         Assert.Contains("priya", VisibleFriends());
+        Assert.Equal("1/5", QuestCountOnCard());
 
+        GoToQuest();
         Game.Press("All");
         Game.AnswerRequest(send: true);
-        quest.UnsubscribeToEvents();
 
-        Assert.Equal(4, quest.CurrentProgress);
         Assert.Empty(VisibleFriends());
         Assert.Equal(["otis", "mabel", "priya", "bruno", "yuki"], Game.Player.FacebookData.FbIds.Ids.Select(id => id.Id));
         Assert.Equal("SocialPanel.InviteMoreFriends", Hub.SocialPanel.ChefLine);
-        Assert.True(friends.Node.IsActive);
+        Assert.True(Hub.SocialPanel.Friends.Node.IsActive);
+        Assert.Equal("4/5", QuestCountOnCard());
+        Assert.Equal(4, Game.Player.QuestManager.CurrentQuest!.CurrentProgress);
     }
 
     [Fact]
@@ -154,5 +157,44 @@ public sealed class FriendsTests : SocialFixture
         Game.Play(0.5f);
         Assert.True(Game.Sees("PopUp.FullHats") || Game.Texts().Contains(Localization.GetString("PopUp.FullHats")));
         Assert.True(Game.Sees("ChefHat"));
+    }
+
+    private void OpenQuestCard()
+    {
+        Game.Press("QuestButton");
+        Game.Play(0.5f);
+    }
+
+    /// <summary>Swaps the card's quest for gems until one that suits is drawn.</summary>
+    private void DrawQuestByGems(Func<Quest, bool> suits)
+    {
+        Game.Player.Inventory.SetGems(1000);
+        for (var draws = 0; !suits(Game.Player.QuestManager.CurrentQuest!); draws++)
+        {
+            Assert.True(draws < 100, "no such quest was drawn");
+            Game.Press("DailyQuest/Refresh");
+            Game.Play(0.5f);
+            Game.Press("RefreshQuest/ByGems");
+            Game.Play(0.5f);
+        }
+    }
+
+    /// <summary>Closes the social pop-up and reads the count on the quest card, opened by its side button.</summary>
+    private string QuestCountOnCard()
+    {
+        Game.Press("SocialPanelController/Close");
+        Game.Play(1);
+        OpenQuestCard();
+        return Game.Texts(Game.FindAll("DailyQuest/Progress").Single()).Single();
+    }
+
+    /// <summary>Follows the quest card's button, which leads to the send tab.</summary>
+    private void GoToQuest()
+    {
+        Game.Press("DailyQuest/Go");
+        if (!Social.HasFriendsPermission)
+            Game.AnswerPermission(allow: true);
+        Game.PlayUntil(() => Hub.SocialPanel.Friends.Rows.Count > 0 && NoOverlay);
+        Assert.Equal(SocialPanelController.Tab.Send, Hub.SocialPanel.OpenTab);
     }
 }

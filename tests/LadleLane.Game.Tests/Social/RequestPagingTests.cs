@@ -40,6 +40,33 @@ public sealed class RequestPagingTests() : SocialFixture("""{"requestsPerPage": 
         Assert.True(NoOverlay);
     }
 
+    [Fact]
+    public void Stepping_back_from_the_last_page_reads_the_earlier_pages_again_and_adds_no_row()
+    {
+        OpenMap();
+        AskEveryone();
+        Game.Time.Advance(TimeSpan.FromMinutes(4));
+        OpenRequests();
+        Game.Play(2);
+        var list = Hub.MailPanel.FbAppRequest;
+        var (rows, held, reads) = (Shown(), Held(), PagesRead());
+        Assert.True(string.IsNullOrEmpty(list.Req!.paging!.next));
+        Assert.False(string.IsNullOrEmpty(list.Req.paging.previous));
+
+        list.FollowPaging(forward: false);
+        Game.Play(2);
+
+        Assert.Equal(rows, Shown());
+        Assert.Equal(held, Held());
+        Assert.Equal(reads + held.Count - 1, PagesRead());
+        Assert.True(string.IsNullOrEmpty(list.Req.paging!.previous));
+        Assert.True(NoOverlay);
+
+        List<(string, string)> Shown() => [.. list.Rows.Where(row => row.Exists).Select(row => (row.GetFromID(), row.GetData()))];
+        List<string> Held() => [.. list.Req!.data.Select(request => request.id)];
+        int PagesRead() => Game.Lines.Count(line => line.Text.StartsWith("Instantiate apprequests: ", StringComparison.Ordinal));
+    }
+
     private void AskEveryone()
     {
         OpenFriendsTab("Social.Ask");

@@ -14,6 +14,9 @@ public sealed class SignInPanelTests : SocialFixture
         var closes = 0;
         void Closed() => closes++;
         FacebookFanPagePanel.OnClose += Closed;
+        var rewards = new List<(Vector3, int)>();
+        void Rewarded(Vector3 at, int amount) => rewards.Add((at, amount));
+        FacebookFanPagePanel.OnRewardGiven += Rewarded;
         var gems = Gems;
 
         Game.Press("Settings");
@@ -23,8 +26,12 @@ public sealed class SignInPanelTests : SocialFixture
         Assert.True(Hub.FanPagePanel.ShowsReward);
         VisitThePage();
         VisitThePage();
+        FacebookFanPagePanel.OnRewardGiven -= Rewarded;
         Assert.Equal(gems + PlayerFacebookData.FanRewardGems, Gems);
         Assert.False(Hub.FanPagePanel.ShowsReward);
+
+        // The gems are in already: the burst starts from the panel and adds nothing.
+        Assert.Equal([(new Vector3(Hub.FanPagePanel.Node.WorldPosition, 0), 0)], rewards);
 
         Game.Press("FacebookFanPagePanel/Close");
         Game.Play(1);

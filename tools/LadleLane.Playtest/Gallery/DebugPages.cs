@@ -14,7 +14,7 @@ public sealed class DebugPages : IGalleryPages
             game.Press("WorldProgress");
             game.Play(0.5f);
             game.Press(game.Active<RestaurantDebugButton>()!);
-            game.Play(0.5f);
+            game.PlayUntil(() => game.Sees("Levels"));
             game.Press("Level3/Minus");
         }),
         Page("debug-tests", game => game.Press("TestScreens")),

@@ -16,7 +16,7 @@ public sealed partial class DailyQuestController
                     quest.questIcon = Ui.Icon(null, 150).At(-170, 24).Named("QuestIcon"),
                     quest.desc = Ui.Body(width: 320).At(90, 50).Named("Description"),
                     quest.progressRow = Ui.Row(12,
-                        quest.progress = Ui.Outlined(size: 40),
+                        quest.progress = Ui.Outlined(size: 40).Named("Progress"),
                         quest.completedIcon = Ui.Icon("check", 56)).At(90, -80),
                     quest.blockedIcon = Ui.Icon("lock", 130).At(-170, 10),
                     quest.blockedDescription = Ui.Body("DailyQuest.Blocked", 320).At(90, 10)),
