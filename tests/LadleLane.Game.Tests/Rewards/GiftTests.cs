@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using LadleLane.Game.Map;
+using LadleLane.Game.Player;
 using LadleLane.Game.Rewards;
 using LadleLane.Game.Rewards.Gifts;
 using LadleLane.Game.Tests.Shop;
@@ -73,6 +74,22 @@ public sealed class GiftTests : Shopper
         Assert.False(Map.WelcomeBackPanel.ShouldShow());
     }
 
+    /// <summary>A clock that is not the time server's may have been wound, so an absence measured with one brings no envelope.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Without_the_network_time_on_leaving_or_on_coming_back_no_envelope_comes(bool leftOffline, bool backOffline)
+    {
+        VisitAfter(TimeSpan.FromHours(1), offline: leftOffline);
+        VisitAfter(TimeSpan.FromDays(10), offline: backOffline);
+        Game.Play(3);
+
+        Assert.Equal(PlayerWelcomeBackData.STATE.NOT_FROM_INTERNET, Game.Player.WelcomeBack.State);
+        Assert.False(Game.Sees("WelcomeBackPanel"));
+        Assert.Equal(Holdings.Nothing, Gained);
+        Assert.Empty(Claims());
+    }
+
     [Theory]
     [InlineData("Rate")]
     [InlineData("Feedback")]
@@ -139,6 +156,14 @@ public sealed class GiftTests : Shopper
     {
         var draws = Enumerable.Range(0, 4000).Select(_ => MisteryGiftPanel.GetRandomCoins()).ToList();
         Assert.Equal((110, 190), (draws.Min(), draws.Max()));
+    }
+
+    private void VisitAfter(TimeSpan away, bool offline)
+    {
+        Game.Options.Offline = offline;
+        Game.Relaunch(skipTitle: true, whileClosed: () => Game.Time.Advance(away));
+        OpenMap(greeted: true);
+        Game.Play(1);
     }
 
     private List<string> Claims()

@@ -1,4 +1,5 @@
 using LadleLane.Game.Level;
+using LadleLane.Game.Map.Tutorial;
 using LadleLane.Game.Shop;
 using LadleLane.Game.Shop.Ads;
 using LadleLane.Game.Shop.Cards;
@@ -71,6 +72,7 @@ public sealed class ShopTests : Shopper
     [InlineData("map shop")]
     [InlineData("map shop's packs")]
     [InlineData("starter pack")]
+    [InlineData("guided starter offer")]
     [InlineData("season")]
     [InlineData("level's small shop")]
     [InlineData("level's shop")]
@@ -196,6 +198,27 @@ public sealed class ShopTests : Shopper
     }
 
     [Fact]
+    public void A_subscription_bought_in_a_level_survives_a_quit_and_pays_on_the_map()
+    {
+        var monthly = Catalogue.Subscriptions[1];
+        OpenSeller("level's shop");
+        StartCounting();
+        Game.Press("Shop.Subscriptions");
+        Hammer($"{monthly.Name}/Buy");
+        Hammer("PurchaseWindow/PurchaseSheet.Buy");
+        Game.PlayUntil(() => !SceneLoader.IsBusyShown);
+        Assert.True(Game.Player.Subscription.IsSubscribed());
+        Crash();
+
+        OpenMap(greeted: true);
+        Hammer("SubscriptionRewardsPanel/Claim");
+        Game.Play(1);
+        Assert.Equal(Holdings.Of(200, minutes: 120), Gained);
+        Assert.True(Game.Player.Subscription.IsSubscribed());
+        Assert.Equal(1, Game.Lines.Count(line => line.Text.StartsWith("Purchasing product", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void The_free_trial_is_offered_once()
     {
         var trial = Localization.GetString("Shop.FreeTrial");
@@ -239,6 +262,11 @@ public sealed class ShopTests : Shopper
                 Game.StartStarterOffer();
                 OpenMap();
                 Game.Press("StarterPackButton");
+                return (Catalogue.StarterPacks[1], "SpecialOfferPanel");
+            case "guided starter offer":
+                Game.WinUpTo(0, 15);
+                Game.LoadScene("World1");
+                Game.PlayUntil(() => Game.Active<TutorialManager>()?.CurrentSequence == "After15_1" && Game.CanPress("SpecialOfferPanel/Buy"));
                 return (Catalogue.StarterPacks[1], "SpecialOfferPanel");
             case "season":
                 Game.MoveTo(10, 25);

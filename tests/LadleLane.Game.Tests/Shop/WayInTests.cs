@@ -1,3 +1,5 @@
+using LadleLane.Game.Debug;
+
 namespace LadleLane.Game.Tests.Shop;
 
 /// <summary>Each window of the shop and its rewards opens from the map by presses alone.</summary>
@@ -36,6 +38,62 @@ public sealed class WayInTests : Shopper
         Assert.True(Game.Sees(window), $"{window} is not on screen: {string.Join(" | ", Game.Texts())}");
     }
 
+    /// <summary>What makes a greeting window due, the window, and the presses that see it through.</summary>
+    public static TheoryData<string, string, string> Greetings => new()
+    {
+        { "away five days", "WelcomeBackPanel", "WelcomeBackPanel/Claim GlobalReward/Claim" },
+        { "rate armed", "RatePanel", "RatePanel/Close" },
+        { "second restaurant", "MisteryGiftPanel", "MisteryGiftPanel/Close" },
+        { "second restaurant", "CoinChestPanel", "CoinChestPanel/Close" },
+        { "second restaurant", "GemRewardedPanel", "GemRewardedPanel/Close" },
+        { "", "CrossPromoPanel", "CrossPromoPanel/Close" },
+    };
+
+    /// <summary>
+    /// Each visit to the map takes the next step of the greeting rotation, so the player goes back to the map, closing
+    /// whatever greets them, until the window comes.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Greetings))]
+    public void A_greeting_window_comes_on_a_visit_to_the_map_and_closes_by_presses(string having, string window, string presses)
+    {
+        Prepare(having);
+        for (var visit = 0; !Game.Sees(window); visit++)
+        {
+            Assert.True(visit < 5, $"{window} never came. On screen: {string.Join(" | ", Game.Texts())}");
+            OpenMap(greeted: true);
+            Game.Play(1);
+            CloseAllBut(window);
+        }
+
+        foreach (var press in presses.Split(' '))
+        {
+            Game.PlayUntil(() => Game.CanPress(press));
+            Game.Press(press);
+        }
+
+        Game.PlayUntil(() => !Game.Sees(window));
+        Game.Play(1);
+        CloseAllBut(window);
+        Game.PlayUntil(() => Game.CanPress("ShopButton"));
+        Game.Press("ShopButton");
+        Game.Play(0.5f);
+        Assert.True(Game.Sees("ShopUIController"), $"The map is not usable after {window}: {string.Join(" | ", Game.Texts())}");
+    }
+
+    /// <summary>Closes, as a player would, each window and panel in front of the map but the one looked for.</summary>
+    private void CloseAllBut(string window)
+    {
+        for (var closed = 0; closed < 8 && !Game.Sees(window); closed++)
+        {
+            var close = Game.FindAll("Close").Find(node => Game.PressPoint(node) is not null);
+            if (close is null)
+                return;
+            Game.Press(close);
+            Game.Play(1);
+        }
+    }
+
     private void Prepare(string having)
     {
         switch (having)
@@ -59,6 +117,13 @@ public sealed class WayInTests : Shopper
                 break;
             case "starter pack":
                 Game.StartStarterOffer();
+                break;
+            case "away five days":
+                ComeBackAfter(TimeSpan.FromDays(5), greeted: true);
+                break;
+            case "rate armed":
+                DebugPanel.RateDateToNow();
+                ComeBackAfter(TimeSpan.FromHours(1), greeted: true);
                 break;
             case "season":
                 Game.MoveTo(10, 25);

@@ -25,6 +25,9 @@ public sealed record GameOptions
     /// <summary>Has only the built-in content, as the executable does, so that a file missing from a bundle is missed.</summary>
     public bool AsShipped { get; init; }
 
+    /// <summary>No network is in reach, neither the time server nor the backend, from the next start that skips the title.</summary>
+    public bool Offline { get; set; }
+
     /// <summary>Edits the freshly loaded content, for a game that skips the title screen.</summary>
     public Action<GameContent>? ChangeContent { get; init; }
 }

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using LadleLane.Game.App;
 using LadleLane.Game.Player;
+using LadleLane.Services.Network;
 
 namespace LadleLane.Playtest.Driver;
 
@@ -144,6 +145,7 @@ public sealed partial class HeadlessGame : IDisposable
         var content = GameContent.Load(ContentFiles.Current);
         Options.ChangeContent?.Invoke(content);
         LadleLaneGame.CreateManagers(setup, content);
+        ((LocalNetwork)Hub.Services.Network).IsReachable = !Options.Offline;
         var plugins = Hub.GetPlugins();
         foreach (var plugin in plugins)
             plugin.InitializePlugin();
