@@ -12,6 +12,12 @@ public sealed partial class CampaignPlayer
     /// <summary>Where in the first world the player stood at the start: the furthest restaurant and its furthest level.</summary>
     private (int Restaurant, int Level) start = (-1, -1);
 
+    /// <summary>
+    /// Whether the order and the coming of the sequences are held to the schedule. A game killed in the middle of a level
+    /// has tried that level, so a sequence that wants it untried rightly never comes; the kill test plays on regardless.
+    /// </summary>
+    public bool HoldsToSchedule { get; init; } = true;
+
     /// <summary>The map's sequences and prompts, in the order in which they started.</summary>
     public IReadOnlyList<SequenceSeen> Sequences => sequences;
 
@@ -62,7 +68,7 @@ public sealed partial class CampaignPlayer
     {
         if (sequences.LastOrDefault() is { Name: TutorialSchedule.PiggyBank, IsFinished: false } piggyBank && Hub.PiggyBank.HasDoneTutorial)
             piggyBank.IsFinished = true;
-        if (tutorialFault is not null)
+        if (tutorialFault is not null && HoldsToSchedule)
             throw new PlaytestFailure(tutorialFault);
     }
 
@@ -73,6 +79,8 @@ public sealed partial class CampaignPlayer
     private void CheckSequencesDue()
     {
         CheckSequences();
+        if (!HoldsToSchedule)
+            return;
         var passed = Progress.GetLastRestaurantUnlockedInWorld(0);
         if (Missing(Scheduled.Where(row => row.Restaurant < passed).Select(row => row.Key)).FirstOrDefault() is { } missing)
             throw new PlaytestFailure($"The sequence {missing} never came.");

@@ -23,7 +23,7 @@ public sealed class EnduringChild(HeadlessGame game)
         game.Stepped += Tell;
         AssetBundleManager.OnAssetBundleStartDownload += () => Say($"{ChildSays.Moment} download");
         AssetBundleManager.OnAssetBundleFinishDownload += (_, name) => Say($"{ChildSays.Downloaded} {name}");
-        campaign = new CampaignPlayer(game, int.MaxValue, restartEvery: 0, _ => { }) { SideTrip = BuyGems };
+        campaign = new CampaignPlayer(game, int.MaxValue, restartEvery: 0, _ => { }) { SideTrip = BuyGems, HoldsToSchedule = false };
         var failure = campaign.TryPlay();
         Say($"{ChildSays.Over} {failure ?? campaign.Ending}");
     }
