@@ -48,6 +48,8 @@ public sealed partial class GameController
             WinRegularLevel();
         ConsecutiveLostCount = 0;
         FinishGame();
+        // The star is the player's from now on: a game closed while the win panel plays must still hold it.
+        DataManager.RequestLocalSave();
     }
 
     /// <summary>The life was spent when the level started. It is only counted here.</summary>

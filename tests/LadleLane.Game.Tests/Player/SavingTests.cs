@@ -15,6 +15,15 @@ public sealed class SavingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void AWinIsKeptByAGameThatEndsBeforeItsPanelIsClaimed()
+    {
+        game.Enter();
+        game.Hub.OnGameWon();
+        game.Relaunch();
+        Assert.Equal(LEVEL_DIFFICULTY.ONE_STAR, game.Player.Progress.GetLevel(0, 0, 0)!.LevelDifficulty);
+    }
+
+    [Fact]
     public void NothingIsWrittenWhileSavingIsOff()
     {
         Data.AllowSave(false);
