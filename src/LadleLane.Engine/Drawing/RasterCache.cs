@@ -14,16 +14,17 @@ internal sealed class RasterCache : IDisposable
     private readonly List<(RasterKey Key, float Density)> deferred = [];
     private long frame;
 
-    private bool hasMadePicture;
+    private bool hasMadeText;
 
     /// <summary>
-    /// While set, a missing picture after the first is noted rather than made, so that a frame that meets many at once,
-    /// as when a window opens, can make them side by side. Text is still made at once: it is cheap and changes often.
+    /// While set, a missing raster is noted rather than made, so that a frame that meets many at once, as when a window
+    /// opens, can make them side by side. The first text is still made at once: a label that changes alone, such as a
+    /// counter, is common and cheap, and deferring it would draw the frame twice.
     /// </summary>
     public bool Defers
     {
         get;
-        set => (field, hasMadePicture) = (value, false);
+        set => (field, hasMadeText) = (value, false);
     }
 
     /// <returns>None when the raster is missing and deferred.</returns>
@@ -31,8 +32,8 @@ internal sealed class RasterCache : IDisposable
     {
         if (!rasters.TryGetValue(key, out var raster))
         {
-            var isPicture = key.Artwork is not TextBlock;
-            if (Defers && isPicture && hasMadePicture)
+            var isText = key.Artwork is TextBlock;
+            if (Defers && (!isText || hasMadeText))
             {
                 if (!IsDeferred(key))
                     deferred.Add((key, density));
@@ -40,7 +41,7 @@ internal sealed class RasterCache : IDisposable
             }
 
             rasters[key] = raster = new Raster(key, density);
-            hasMadePicture |= isPicture;
+            hasMadeText |= isText;
         }
 
         raster.LastUsed = frame;

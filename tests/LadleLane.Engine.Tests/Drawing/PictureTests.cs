@@ -33,6 +33,17 @@ public sealed class PictureTests : StageTest
     }
 
     [Fact]
+    public void Texts_first_met_together_are_all_drawn_in_that_frame()
+    {
+        var style = new TextStyle(200, Color.Black);
+        Stage.Scene.With(new Swatch(Color.White).Stretched(), Text(-600), Text(0), Text(600));
+        using var pixels = Screenshot();
+        Assert.All(new[] { 90, 240, 390 }, x => Assert.Contains(Enumerable.Range(x - 20, 40), each => pixels.GetPixel(each, 150).Red < 128));
+
+        Node Text(float x) => new Node().At(x, 0).With(new Label("HHH", style));
+    }
+
+    [Fact]
     public void The_stage_is_letterboxed_with_y_up_and_a_spotlight_leaves_its_cut_out_bright()
     {
         Stage.Scene.With(new Swatch(Color.White).Stretched(), new Spotlight { First = Box.Around(new Vector2(0, 400), new Vector2(200)) }.Stretched());
