@@ -13,18 +13,12 @@ public sealed class AdsExampleScreen : Component
     public static AdsExampleScreen Build()
     {
         var screen = new AdsExampleScreen();
-        Ui.Column(28,
-                Ui.Row(20,
-                    Button("Intersticial", screen.ShowInterstitial, "TestInterstitial"),
-                    Button("Recompensa", screen.ShowRewarded, "TestRewarded"),
-                    Button("Banner", () => AdsManager.instance.ShowBanner(), "TestBannerShow"),
-                    Button("Quitar banner", () => AdsManager.instance.HideBanner(), "TestBannerHide")),
-                screen.result)
-            .Named("AdsExample").Carrying(screen);
-        return screen;
+        return DebugPanel.FeatureTest(screen, "AdsExample", screen.result,
+            DebugPanel.FeatureButton("Intersticial", Tone.Gold, screen.ShowInterstitial, "TestInterstitial"),
+            DebugPanel.FeatureButton("Recompensa", Tone.Gold, screen.ShowRewarded, "TestRewarded"),
+            DebugPanel.FeatureButton("Banner", Tone.Gold, () => AdsManager.instance.ShowBanner(), "TestBannerShow"),
+            DebugPanel.FeatureButton("Quitar banner", Tone.Gold, () => AdsManager.instance.HideBanner(), "TestBannerHide"));
     }
-
-    private static Button Button(string caption, Action onClick, string name) => DebugPanel.Caption(caption, Tone.Gold, onClick, name, width: 280);
 
     private void ShowInterstitial() => AdsManager.instance.ShowInterstitial(() => Say("Intersticial visto"), "Debug", null);
 

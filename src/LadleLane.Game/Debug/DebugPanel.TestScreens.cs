@@ -23,6 +23,15 @@ public sealed partial class DebugPanel
         testScreen.Add(screen);
     }
 
+    /// <summary>A screen that tries one feature: a line that says how it went, over its buttons.</summary>
+    internal static T FeatureTest<T>(T screen, string name, Label status, params Button[] buttons) where T : Component
+    {
+        Ui.Column(24, status, Ui.Row(20, buttons)).Named(name).Carrying(screen);
+        return screen;
+    }
+
+    internal static Button FeatureButton(string caption, Tone tone, Action onClick, string name) => Caption(caption, tone, onClick, name, width: 280);
+
     private Window BuildTestScreens()
     {
         testScreen = Ui.Area(1300, 420).Named("TestScreen");

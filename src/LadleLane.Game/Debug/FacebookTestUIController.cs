@@ -12,13 +12,9 @@ public sealed class FacebookTestUIController : Component
     public static FacebookTestUIController Build()
     {
         var test = new FacebookTestUIController();
-        Ui.Column(24,
-                test.nameLogged,
-                Ui.Row(24,
-                    DebugPanel.Caption("Login", Tone.Premium, test.FacebookLogin, "TestLogin", width: 280),
-                    DebugPanel.Caption("Logout", Tone.Stop, FacebookLogout, "TestLogout", width: 280)))
-            .Named("FacebookTest").Carrying(test);
-        return test;
+        return DebugPanel.FeatureTest(test, "FacebookTest", test.nameLogged,
+            DebugPanel.FeatureButton("Login", Tone.Premium, test.FacebookLogin, "TestLogin"),
+            DebugPanel.FeatureButton("Logout", Tone.Stop, FacebookLogout, "TestLogout"));
     }
 
     public void FacebookLogin() => FacebookManager.Instance.LogIn("Test");

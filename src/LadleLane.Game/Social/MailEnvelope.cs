@@ -75,7 +75,7 @@ public sealed partial class MailEnvelope : Component
         var shown = Show(gemsAmount, message.Gems) + Show(coinsAmount, message.Coins) + Show(heartAmount, message.Hearts);
         foreach (var boost in Enum.GetValues<POWERUPS>())
             shown += Show(pwupAmount[(int)boost], message.GetBoost(boost));
-        shown += Show(infHeartAmount, message.InfHearts, $"{message.InfHearts}'") + Show(cakesAmount, message.Cakes);
+        shown += Show(infHeartAmount, message.InfHearts, RewardIcons.Minutes(message.InfHearts)) + Show(cakesAmount, message.Cakes);
         coinIcon.SetPicture(RewardIcons.Coin);
         FitRewards(shown);
         btn.Label.SetKey("Label.Claim");

@@ -6,7 +6,6 @@ public sealed class RewardElement : Component
     private readonly Label quantityText;
     private Routine counting;
 
-    /// <summary>Infinite lives are counted in minutes, which the shop marks with a "'".</summary>
     private bool showsMinutes;
 
     public RewardElement(float size = 170)
@@ -30,7 +29,7 @@ public sealed class RewardElement : Component
         return this;
     }
 
-    private void ShowQuantity(long quantity) => quantityText.Text = showsMinutes ? $"{quantity:N0}'" : quantity.ToString("N0");
+    private void ShowQuantity(long quantity) => quantityText.Text = showsMinutes ? RewardIcons.Minutes(quantity) : quantity.ToString("N0");
 
     /// <summary>Counts up to the new quantity. A hidden tile keeps the one it has.</summary>
     public void UpdateQuantity(int newQuantity)

@@ -9,6 +9,9 @@ public static class RewardIcons
     public const string Gem = "ui/icons#gem";
     public const string Heart = "ui/icons#heart";
     public const string InfiniteLives = "ui/icons#heart-infinite";
+
+    /// <summary>Infinite lives are counted in minutes, written with a "'" after them.</summary>
+    public static string Minutes(long minutes) => $"{minutes:N0}'";
     public const string Cake = "ui/icons#cake";
 
     /// <summary>The coin of the world that the player is in.</summary>

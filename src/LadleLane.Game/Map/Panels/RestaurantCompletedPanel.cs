@@ -40,7 +40,7 @@ public sealed partial class RestaurantCompletedPanel : Component
         restaurantName.Text = Localization.GetString(restaurant.LocalizationKey);
         logo.SetPicture(restaurant.Logo);
         amountGems.SetNumber(reward.Gems);
-        amountInfiniteLife.Text = $"{reward.InfiniteLivesTime}'";
+        amountInfiniteLife.Text = RewardIcons.Minutes(reward.InfiniteLivesTime);
 
         // Saved at once, so that the reward is offered again if the game ends before the claim.
         Record.FullRestaurantReward = RewardState.GIVING;

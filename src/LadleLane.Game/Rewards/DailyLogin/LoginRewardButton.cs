@@ -29,7 +29,7 @@ public sealed partial class LoginRewardButton : Component
         ShowDay();
         var (picture, quantity) = RewardIcons.Of(reward.AsRewardArray()).First();
         icon.SetPicture(picture);
-        amount.Text = picture == RewardIcons.InfiniteLives ? $"{quantity}'" : $"x{quantity:N0}";
+        amount.Text = picture == RewardIcons.InfiniteLives ? RewardIcons.Minutes(quantity) : $"x{quantity:N0}";
 
         var isToday = state == LoginRewardState.Claimable;
         var isClaimed = state == LoginRewardState.Claimed;

@@ -15,7 +15,7 @@ public sealed class BundleContents(string boostPrefix = "", string minutesPrefix
     {
         var boosts = bundle.Powerups.Index().Where(boost => boost.Item > 0)
             .Select(boost => Extra(RewardIcons.Of((POWERUPS)boost.Index), $"{boostPrefix}{boost.Item}"));
-        var lives = bundle.MinsInfiniteHats > 0 ? Extra(RewardIcons.InfiniteLives, $"{minutesPrefix}{bundle.MinsInfiniteHats}'") : null;
+        var lives = bundle.MinsInfiniteHats > 0 ? Extra(RewardIcons.InfiniteLives, minutesPrefix + RewardIcons.Minutes(bundle.MinsInfiniteHats)) : null;
         Node.DestroyChildren();
         lines.With(
             bundle.GemAmount > 0 ? Ui.Amount("gem", Ui.Heading(size: 46 * scale).Saying($"{bundle.GemAmount:N0}"), 54 * scale) : null,

@@ -8,7 +8,7 @@ public static class SubscriptionBenefits
     public static Lineup Build() => Ui.Column(14,
         Ui.Amount("crown", Ui.Cheer("Subscription.Title", 52).NoWiderThan(480), 92),
         Benefit("gem", $"{PlayerSubscriptionData.GemsToGive}", "Subscription.Gems"),
-        Benefit("heart-infinite", $"{PlayerSubscriptionData.MinutesToGive}'", "Subscription.Lives"),
+        Benefit("heart-infinite", RewardIcons.Minutes(PlayerSubscriptionData.MinutesToGive), "Subscription.Lives"),
         Benefit("quest", $"x{PlayerSubscriptionData.QuestResetMax}", "Subscription.Quests"),
         Benefit("video-ad", "", "Subscription.NoAds"));
 
