@@ -31,6 +31,9 @@ public sealed partial class WorldInterface
 
     public FoodFestivalRewardBar FestivalRewardBar { get; private set; } = null!;
 
+    /// <summary>Nothing on the festival's map opens it: the map hands its rewards out through the reward pop-up.</summary>
+    public FoodFestivalRewardsPanel FestivalRewardsPanel { get; private set; } = null!;
+
     /// <summary>The level panel of a route's levels: the truck's, or the seasonal map's.</summary>
     public FoodTruckLevelPanel RouteLevelPanel(EVENT_TYPE kind) => routeLevelPanels[RouteOf(kind)];
 
@@ -130,6 +133,7 @@ public sealed partial class WorldInterface
         AddRoutePanels(EVENT_TYPE.FOODTRUCK, "FoodTruck", "events/emblems#banner-truck");
         AddRoutePanels(EVENT_TYPE.SEASONAL, "Seasonal", "events/emblems#banner-seasonal");
         FestivalLevelPanel = AddWindow(FoodFestivalLevelPanel.Build());
+        FestivalRewardsPanel = AddWindow(FoodFestivalRewardsPanel.Build());
         explainFoodFestivalPanel = AddWindow(ExplainEventPanel.Build("ExplainFoodFestivalPanel", "FoodFestival.Title", "events/emblems#banner-festival",
             "FoodFestival.Explain", AcceptExplainFoodFestivalPanel));
         FestivalRewardBar = Node.Add(FoodFestivalRewardBar.Build(Player.FoodFestivalData.LevelsForReward, Hub.FoodFestival.GetNumberOfLevels()))

@@ -29,11 +29,13 @@ public static class RewardIcons
     };
 
     /// <summary>The amounts above 0 of a reward bundle's twelve integers, each with its picture.</summary>
-    public static IEnumerable<(string Icon, int Amount)> Of(int[] rewards) => InBundleOrder().Zip(rewards).Where(pair => pair.Second > 0);
+    /// <param name="coin">The coins' picture, when not the world's plain coin.</param>
+    public static IEnumerable<(string Icon, int Amount)> Of(int[] rewards, string? coin = null) =>
+        InBundleOrder(coin ?? Coin).Zip(rewards).Where(pair => pair.Second > 0);
 
-    private static string[] InBundleOrder() =>
+    private static string[] InBundleOrder(string coin) =>
     [
-        Coin, Gem, Heart, Of(POWERUPS.TIME), Of(POWERUPS.CUSTOMERS), Of(POWERUPS.MULTIPLY_COINS), Of(POWERUPS.INSTANT_COOK),
+        coin, Gem, Heart, Of(POWERUPS.TIME), Of(POWERUPS.CUSTOMERS), Of(POWERUPS.MULTIPLY_COINS), Of(POWERUPS.INSTANT_COOK),
         Of(POWERUPS.NO_BURN), Cake, Of(POWERUPS.FREEZE), InfiniteLives, Of(POWERUPS.SECOND_CHANCE),
     ];
 }

@@ -70,6 +70,44 @@ public sealed class FoodFestivalMapTests : IDisposable
         Assert.Same(game.Hub.FoodFestival.FoodFestivalLevels[0].Levels[2], game.Hub.CurrentLevel);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_reward_panel_shows_the_bundle_grants_it_once_and_hands_back_to_the_map(bool final)
+    {
+        var run = game.StartFestival();
+        var map = game.OpenFestivalMap();
+        game.Play(1);
+        var (inventory, world) = (game.Player.Inventory, game.Hub.CurrentWorldAssetBundle);
+        var (coins, gems) = (inventory.Coins, inventory.Gems);
+
+        // The map flags a reward as it hands it out; the panel grants it and reports back.
+        foreach (var index in Enumerable.Range(0, final ? run.RewardsGiven.Length : 1))
+            run.RewardsGiven[index] = true;
+        var panel = map.WorldInterface.FestivalRewardsPanel;
+        panel.ShowReward(new DailyLoginReward { Coins = 50, Gems = 3 }, final);
+        game.Play(1);
+
+        var tiles = panel.Node.FindAll<RewardElement>().Where(tile => tile.Node.IsActive);
+        Assert.Equal([(final ? world.WorldShinyCoin : world.WorldGenericCoin, 50), (RewardIcons.Gem, 3)],
+            tiles.Select(tile => (tile.Icon.Picture!.Name, tile.CurrentQuantity)));
+        var claim = game.PressPoint(game.FindAll("FestivalRewardPanel/Claim").Single())!.Value;
+        game.PressAt(claim);
+        game.PressAt(claim);
+
+        Assert.Equal((coins + 50, gems + 3), (inventory.Coins, inventory.Gems));
+        if (final)
+        {
+            game.WaitForScene("World1");
+            return;
+        }
+
+        game.Play(1);
+        Assert.False(game.Sees("FestivalRewardPanel"));
+        Assert.Equal([true, false, false], run.RewardsGiven);
+        Assert.Equal([true, false], [game.Sees("FestivalReward1/Tick"), game.Sees("FestivalReward2/Tick")]);
+    }
+
     private void TakeNextStep()
     {
         if (game.CanPress("AdvertScreen/Close"))

@@ -1,5 +1,6 @@
 using LadleLane.Game.Kitchen;
 using LadleLane.Game.Level.Results;
+using LadleLane.Game.Online.Account;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Tests.Level;
@@ -33,6 +34,40 @@ public sealed class ResultTests : LevelScreenTest
 
         Game.WaitForScene("World1");
         Assert.Equal((before + coins, 102, 1f), (Inventory.Coins, Inventory.Gems, Clock.Scale));
+    }
+
+    [Theory]
+    [InlineData(PURCHASER_TYPE.AD_WHALE, 2, true)]
+    [InlineData(PURCHASER_TYPE.AD_WHALE, 6, false)]
+    [InlineData(PURCHASER_TYPE.WHALE, 2, false)]
+    public void One_who_lives_on_adverts_waits_between_doubled_coins(PURCHASER_TYPE segment, int minutesSinceLastDouble, bool waits)
+    {
+        Hub.GameSettings.CoinAdWhaleTime = 5;
+        PlayFabController.Instance.SegmentOverride = segment;
+        Game.StartShortLevel().CurrentCoins = 120;
+        var before = Inventory.Coins;
+        Game.PlayUntil(() => Game.CanPress("WinPanel/Claim"));
+        var lastDouble = Hub.GetTimeWithLocalZoneOffset().AddMinutes(-minutesSinceLastDouble);
+        Game.Player.LastCoinVideoReward = lastDouble;
+
+        Press("WinPanel/Double");
+        WatchAdvert();
+        Game.Play(1.2f);
+
+        Assert.Equal(waits, Game.Sees("MessagePopUp"));
+        Assert.Equal(waits, Game.Sees("WinPanel/Double"));
+        Assert.Equal(waits, Game.Player.LastCoinVideoReward == lastDouble);
+        if (waits)
+        {
+            Assert.Contains(TextsOf("MessagePopUp"), text => text.StartsWith("You can double your coins again in 2\u00A0m\u00A0:\u00A0", StringComparison.Ordinal));
+            Press("MessagePopUp/Accept");
+        }
+
+        var coins = waits ? 120 : 240;
+        Assert.Equal([$"{coins}"], TextsOf("WinPanel/Coins"));
+        Press("WinPanel/Claim");
+        Game.WaitForScene("World1");
+        Assert.Equal(before + coins, Inventory.Coins);
     }
 
     [Theory]

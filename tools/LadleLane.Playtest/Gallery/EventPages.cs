@@ -72,6 +72,15 @@ public sealed class EventPages : IGalleryPages
             (run.Levels[0], run.Levels[1]) = (3, 2);
             game.OpenFestivalMap();
         }) { SettleSeconds = 2.5f },
+        .. new[] { false, true }.Select(final => new GalleryPage(final ? "festival-rewards-panel-final" : "festival-rewards-panel", game =>
+        {
+            // Nothing in the festival opens this panel, so it is shown here the way a map would. The grand prize is
+            // given coins, which it shows with the world's shiny coin.
+            game.StartFestival();
+            var map = game.OpenFestivalMap();
+            var reward = final ? new DailyLoginReward { Coins = 1000, Gems = 25, InfiniteLivesTime = 60 } : game.Hub.FoodFestival.Rewards[0];
+            map.WorldInterface.FestivalRewardsPanel.ShowReward(reward, final);
+        }) { SettleSeconds = 2 }),
         .. Enum.GetValues<GAME_EVENT>().Where(kind => kind != GAME_EVENT.NONE).Select(kind => new GalleryPage($"event-{kind.ToString().ToLowerInvariant()}", game =>
         {
             game.StartObjective(kind, current: 2);

@@ -20,7 +20,7 @@ public sealed partial class FoodFestivalRewardBar
     public static FoodFestivalRewardBar Build(IReadOnlyList<int> levelsForReward, int levels)
     {
         var bar = new FoodFestivalRewardBar();
-        bar.ticks = [.. levelsForReward.Select(_ => Ui.Icon("check", 60).Hidden())];
+        bar.ticks = [.. levelsForReward.Select(_ => Ui.Icon("check", 60).Named("Tick").Hidden())];
         bar.amountText = [.. levelsForReward.Select(count => Ui.Outlined(size: 30).At(Anchor.Bottom, 0, -6))];
         foreach (var (label, count) in bar.amountText.Zip(levelsForReward))
             label.Text = $"{count}";

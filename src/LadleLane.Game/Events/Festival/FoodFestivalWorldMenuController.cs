@@ -27,6 +27,7 @@ public sealed partial class FoodFestivalWorldMenuController : Component
     protected override void Started()
     {
         WorldInterface = WorldInterface.OpenOn(Node, WORLD_INTERFACE_MODE.FOOD_FESTIVAL);
+        WorldInterface.FestivalRewardsPanel.SetController(this);
         SceneLoader.OnLoadSceneHide += ThingsOnSceneHide;
 
         // A festival that ended or was finished while the player was away leaves nothing to play here.
@@ -107,8 +108,8 @@ public sealed partial class FoodFestivalWorldMenuController : Component
         return true;
     }
 
-    /// <summary>The pop-up has closed: tick the bar, and leave a finished festival.</summary>
-    private void RewardGiven()
+    /// <summary>A reward has been claimed: tick the bar, and leave a finished festival.</summary>
+    public void RewardGiven()
     {
         WorldInterface.FestivalRewardBar.UpdateTicks();
         if (FoodFestivalData.IsFinished())

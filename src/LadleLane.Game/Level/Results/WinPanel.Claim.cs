@@ -1,4 +1,5 @@
 using LadleLane.Game.App;
+using LadleLane.Game.Online.Account;
 using LadleLane.Game.Online.Analytics;
 using LadleLane.Game.Shop.Ads;
 
@@ -17,7 +18,7 @@ public sealed partial class WinPanel
 
     private static string DoublePlacement => Hub.GameSettings.AdsPlacements.InGameDoubleCoins;
 
-    public void DoubleCoinsButton() => AdsManager.instance.ShowRewarded(DoubleCoins, doubleRewardButton.Hide, DoublePlacement);
+    public void DoubleCoinsButton() => AdsManager.instance.ShowRewarded(DoubleCoinsWatched, doubleRewardButton.Hide, DoublePlacement);
 
     public void ClaimButton()
     {
@@ -50,6 +51,31 @@ public sealed partial class WinPanel
         topBar.UpdateKeysBanner();
         if (!isLeaving)
             Run(ReturnToMap());
+    }
+
+    /// <summary>
+    /// A player who lives on adverts doubles coins once in a while only: a video watched sooner tells how long is left
+    /// and doubles nothing, and the button stays for when the wait is over.
+    /// </summary>
+    private void DoubleCoinsWatched()
+    {
+        if (DoubleCoinsWaitLeft() is not { } left)
+        {
+            DoubleCoins();
+            return;
+        }
+
+        // Non-breaking spaces keep the wait on one line.
+        var wait = GameUtils.TimeSpanToString(left).Replace(' ', '\u00A0');
+        PopUpManager.instance.PromptPopUp(Localization.GetString("DoubleCoins.WaitTitle"), Localization.Format("DoubleCoins.WaitMessage", wait));
+    }
+
+    private static TimeSpan? DoubleCoinsWaitLeft()
+    {
+        if (PlayFabController.Instance.GetPurcharserType() != PURCHASER_TYPE.AD_WHALE)
+            return null;
+        var left = Player.LastCoinVideoReward.AddMinutes(Hub.GameSettings.CoinAdWhaleTime) - Hub.GetTimeWithLocalZoneOffset();
+        return left >= TimeSpan.Zero ? left : null;
     }
 
     private void DoubleCoins()

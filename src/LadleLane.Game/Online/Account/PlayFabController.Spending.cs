@@ -22,8 +22,16 @@ public sealed partial class PlayFabController
 
     public float GetTotalValueUSDFloat() => TotalValueUSD / 100f;
 
+    /// <summary>
+    /// The segment to report instead of the one the spend gives. The backend puts nobody among those who live on
+    /// adverts, so this is the only way into that segment, and only tests take it.
+    /// </summary>
+    internal PURCHASER_TYPE? SegmentOverride { get; set; }
+
     public PURCHASER_TYPE GetPurcharserType()
     {
+        if (SegmentOverride is { } segment)
+            return segment;
         var (tier1, tier2) = (Hub.GameSettings.SegmentationTier1, Hub.GameSettings.SegmentationTier2);
         float cents = TotalValueUSD;
         if (cents > tier1.Low && cents < tier1.High)
