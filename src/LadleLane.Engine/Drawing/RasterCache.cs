@@ -12,6 +12,10 @@ internal sealed class RasterCache : IDisposable
     private readonly ConcurrentQueue<Raster> prepared = [];
     private readonly List<Raster> idle = [];
     private readonly List<(RasterKey Key, float Density)> deferred = [];
+    private readonly ConcurrentQueue<Raster> streamed = [];
+    private readonly ConcurrentQueue<RasterKey> failed = [];
+    private readonly HashSet<RasterKey> streaming = [];
+    private readonly HashSet<RasterKey> madeHere = [];
     private long frame;
 
     private bool hasMadeText;
@@ -27,11 +31,27 @@ internal sealed class RasterCache : IDisposable
         set => (field, hasMadeText) = (value, false);
     }
 
-    /// <returns>None when the raster is missing and deferred.</returns>
+    /// <summary>
+    /// While set, a missing raster is made on a worker thread and the frame goes on without it, noting that in
+    /// <see cref="Missed"/>. Something that can wait to be seen whole, such as a window that is popping open, draws so.
+    /// </summary>
+    public bool Streams { get; set; }
+
+    /// <summary>A raster was missing while <see cref="Streams"/> was set.</summary>
+    public bool Missed { get; set; }
+
+    /// <returns>None when the raster is missing and deferred or streamed.</returns>
     public Raster? Get(RasterKey key, float density)
     {
         if (!rasters.TryGetValue(key, out var raster))
         {
+            if (Streams && !madeHere.Contains(key))
+            {
+                Stream(key, density);
+                Missed = true;
+                return null;
+            }
+
             var isText = key.Artwork is TextBlock;
             if (Defers && (!isText || hasMadeText))
             {
@@ -76,6 +96,21 @@ internal sealed class RasterCache : IDisposable
     public void BeginFrame()
     {
         frame++;
+        while (streamed.TryDequeue(out var raster))
+        {
+            streaming.Remove(raster.Key);
+            raster.LastUsed = frame;
+            if (!rasters.TryAdd(raster.Key, raster))
+                raster.Dispose();
+        }
+
+        // A raster that broke on a worker is made where it is drawn instead, so that its fault is logged as any other.
+        while (failed.TryDequeue(out var key))
+        {
+            streaming.Remove(key);
+            madeHere.Add(key);
+        }
+
         while (prepared.TryDequeue(out var raster))
         {
             raster.LastUsed = long.MaxValue;
@@ -122,6 +157,23 @@ internal sealed class RasterCache : IDisposable
         }
 
         idle.Clear();
+    }
+
+    private void Stream(RasterKey key, float density)
+    {
+        if (!streaming.Add(key))
+            return;
+        Task.Run(() =>
+        {
+            try
+            {
+                streamed.Enqueue(new Raster(key, density));
+            }
+            catch (Exception)
+            {
+                failed.Enqueue(key);
+            }
+        });
     }
 
     private void Free(Raster raster)

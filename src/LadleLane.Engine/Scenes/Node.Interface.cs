@@ -18,6 +18,12 @@ public sealed partial class Node
     /// <summary>Everything on and below this node is drawn without colour.</summary>
     public bool IsGrey { get; set; }
 
+    /// <summary>
+    /// While a clip scales or turns this node, everything on and below it is drawn upright first and then moved as one
+    /// picture: a window of fifty pictures popping open then costs about one, and its overlaps fade as a whole.
+    /// </summary>
+    public bool MovesAsOne { get; set; }
+
     /// <summary>A scale for the eye only, so that a squashing button keeps its press target.</summary>
     internal Vector2 Squash { get; set; } = Vector2.One;
 
