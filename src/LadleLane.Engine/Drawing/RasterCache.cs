@@ -16,24 +16,28 @@ internal sealed class RasterCache : IDisposable
     private readonly ConcurrentQueue<RasterKey> failed = [];
     private readonly HashSet<RasterKey> streaming = [];
     private readonly HashSet<RasterKey> madeHere = [];
+    private readonly Dictionary<IArtwork, int> sizes = [];
     private long frame;
 
     private bool hasMadeText;
+    private bool hasMadePicture;
 
     /// <summary>
-    /// While set, a missing raster is noted rather than made, so that a frame that meets many at once, as when a window
-    /// opens, can make them side by side. The first text is still made at once: a label that changes alone, such as a
-    /// counter, is common and cheap, and deferring it would draw the frame twice.
+    /// While set, a missing raster is noted rather than made, so that a frame that meets many at once can make them side
+    /// by side. The first text and the first picture are still made at once: a label or a bar that changes alone, such
+    /// as a counter, is common and cheap, and deferring it would draw the frame twice.
     /// </summary>
     public bool Defers
     {
         get;
-        set => (field, hasMadeText) = (value, false);
+        set => (field, hasMadeText, hasMadePicture) = (value, false, false);
     }
 
     /// <summary>
-    /// While set, a missing raster is made on a worker thread and the frame goes on without it, noting that in
-    /// <see cref="Missed"/>. Something that can wait to be seen whole, such as a window that is popping open, draws so.
+    /// While set, a picture never rasterised before is made on a worker thread and the frame goes on without it, noting
+    /// that in <see cref="Missed"/>. Something that can wait to be seen whole, such as a window popping open, draws so.
+    /// Texts, and pictures already made at another size (a bar that grows), are cheap and are made as usual, so that
+    /// what changes every frame never keeps it waiting.
     /// </summary>
     public bool Streams { get; set; }
 
@@ -45,7 +49,7 @@ internal sealed class RasterCache : IDisposable
     {
         if (!rasters.TryGetValue(key, out var raster))
         {
-            if (Streams && !madeHere.Contains(key))
+            if (Streams && key.Artwork is Picture && !sizes.ContainsKey(key.Artwork) && !madeHere.Contains(key))
             {
                 Stream(key, density);
                 Missed = true;
@@ -53,15 +57,15 @@ internal sealed class RasterCache : IDisposable
             }
 
             var isText = key.Artwork is TextBlock;
-            if (Defers && (!isText || hasMadeText))
+            if (Defers && (isText ? hasMadeText : hasMadePicture))
             {
                 if (!IsDeferred(key))
                     deferred.Add((key, density));
                 return null;
             }
 
-            rasters[key] = raster = new Raster(key, density);
-            hasMadeText |= isText;
+            Add(raster = new Raster(key, density));
+            (hasMadeText, hasMadePicture) = (hasMadeText || isText, hasMadePicture || !isText);
         }
 
         raster.LastUsed = frame;
@@ -77,7 +81,8 @@ internal sealed class RasterCache : IDisposable
         foreach (var raster in MakeSideBySide())
         {
             raster.LastUsed = frame;
-            rasters[raster.Key] = raster;
+            if (!Add(raster))
+                raster.Dispose();
         }
 
         deferred.Clear();
@@ -100,7 +105,7 @@ internal sealed class RasterCache : IDisposable
         {
             streaming.Remove(raster.Key);
             raster.LastUsed = frame;
-            if (!rasters.TryAdd(raster.Key, raster))
+            if (!Add(raster))
                 raster.Dispose();
         }
 
@@ -114,7 +119,7 @@ internal sealed class RasterCache : IDisposable
         while (prepared.TryDequeue(out var raster))
         {
             raster.LastUsed = long.MaxValue;
-            if (!rasters.TryAdd(raster.Key, raster))
+            if (!Add(raster))
                 raster.Dispose();
         }
 
@@ -176,9 +181,21 @@ internal sealed class RasterCache : IDisposable
         });
     }
 
+    private bool Add(Raster raster)
+    {
+        if (!rasters.TryAdd(raster.Key, raster))
+            return false;
+        sizes[raster.Key.Artwork] = sizes.GetValueOrDefault(raster.Key.Artwork) + 1;
+        return true;
+    }
+
     private void Free(Raster raster)
     {
         rasters.Remove(raster.Key);
+        if (sizes[raster.Key.Artwork] is 1)
+            sizes.Remove(raster.Key.Artwork);
+        else
+            sizes[raster.Key.Artwork]--;
         raster.Dispose();
     }
 

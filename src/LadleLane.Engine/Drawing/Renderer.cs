@@ -10,6 +10,8 @@ public sealed class Renderer : IDisposable
     private readonly Painter painter;
     private readonly SKPixmap framePixels = new();
     private readonly Layer layer = new();
+    private HashSet<Node> shownWhole = [];
+    private HashSet<Node> drawnWhole = [];
     private Box visibleWindow;
 
     internal Renderer(Stage stage)
@@ -96,10 +98,15 @@ public sealed class Renderer : IDisposable
         if (opacity <= 0)
             return;
         isGrey |= node.IsGrey;
-        if (node is { MovesAsOne: true, IsPosed: true } && painter.CanMoveAsOne && !layer.IsInUse)
+        if (!node.MovesAsOne || !painter.CanMoveAsOne || layer.IsInUse)
+            DrawTree(node, node.LocalMatrix * parentMatrix, opacity, isGrey);
+        else if (node.IsPosed || !shownWhole.Contains(node))
             DrawAsOne(node, parentMatrix, opacity, isGrey);
         else
+        {
             DrawTree(node, node.LocalMatrix * parentMatrix, opacity, isGrey);
+            drawnWhole.Add(node);
+        }
     }
 
     private void DrawTree(Node node, Matrix3x2 matrix, float opacity, bool isGrey)
@@ -144,6 +151,8 @@ public sealed class Renderer : IDisposable
 
         // Until all its pictures are made, the subtree is left out: it is better seen a frame or two late than in pieces.
         painter.EndLayer(outer, rasters.Missed ? null : layer, Matrix3x2.CreateTranslation(corner) * fromUpright * node.LocalMatrix * parentMatrix, opacity);
+        if (!rasters.Missed)
+            drawnWhole.Add(node);
     }
 
     /// <summary>The pixels the shown subtree covers, within reach of the window: a pose can only bring so much into view.</summary>

@@ -19,8 +19,10 @@ public sealed partial class Node
     public bool IsGrey { get; set; }
 
     /// <summary>
-    /// While a clip scales or turns this node, everything on and below it is drawn upright first and then moved as one
-    /// picture: a window of fifty pictures popping open then costs about one, and its overlaps fade as a whole.
+    /// Everything on and below this node appears whole: when it comes into view its pictures are made on workers while
+    /// the frames go on, and it is seen once they are all there. While a clip scales or turns it, it is drawn upright
+    /// first and then moved as one picture, so that a window of fifty pictures popping open costs about one and its
+    /// overlaps fade as a whole.
     /// </summary>
     public bool MovesAsOne { get; set; }
 
