@@ -38,6 +38,30 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         visible = new Box(Vector2.Zero, new Vector2(viewport.Width, viewport.Height));
     }
 
+    /// <summary>Whether subtrees can be drawn into a <see cref="Layer"/> and moved as one: only where the target keeps its pixels.</summary>
+    public bool CanMoveAsOne => framePixels is not null;
+
+    /// <summary>Draws into the layer until <see cref="EndLayer"/>, which moves it onto the target drawn before.</summary>
+    public (SKCanvas Canvas, SKPixmap? Pixels, Box Visible) BeginLayer(Layer layer)
+    {
+        var outer = (canvas, framePixels, visible);
+        (canvas, framePixels, visible) = (layer.Canvas, layer.Pixels, new Box(Vector2.Zero, new Vector2(layer.Size.Width, layer.Size.Height)));
+        return outer;
+    }
+
+    /// <param name="layer">None to go back to the target without drawing the layer.</param>
+    /// <param name="matrix">From the layer's pixels to the target's.</param>
+    public void EndLayer((SKCanvas Canvas, SKPixmap? Pixels, Box Visible) outer, Layer? layer, in Matrix3x2 matrix, float opacity)
+    {
+        (canvas, framePixels, visible) = outer;
+        if (layer is null)
+            return;
+        var target = new PixelBlender.Image(framePixels!.GetPixelSpan<uint>(), framePixels.Width, framePixels.Height, framePixels.RowBytes / 4);
+        var source = new PixelBlender.Image(layer.Pixels.GetPixelSpan<uint>(), layer.Size.Width, layer.Size.Height, layer.Pixels.RowBytes / 4);
+        var alpha = (uint)Math.Clamp(MathF.Round(opacity * 256), 0, 256);
+        PixelBlender.Draw(target, source, matrix, visible, alpha, uint.MaxValue, 1, Vector2.Zero);
+    }
+
     /// <summary>Narrows drawing to a box, and returns what <see cref="Unclip"/> needs to widen it again.</summary>
     public Box Clip(Box box, in Matrix3x2 matrix)
     {

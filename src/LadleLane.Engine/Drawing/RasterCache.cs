@@ -12,36 +12,60 @@ internal sealed class RasterCache : IDisposable
     private readonly ConcurrentQueue<Raster> prepared = [];
     private readonly List<Raster> idle = [];
     private readonly List<(RasterKey Key, float Density)> deferred = [];
+    private readonly ConcurrentQueue<Raster> streamed = [];
+    private readonly ConcurrentQueue<RasterKey> failed = [];
+    private readonly HashSet<RasterKey> streaming = [];
+    private readonly HashSet<RasterKey> madeHere = [];
+    private readonly Dictionary<IArtwork, int> sizes = [];
     private long frame;
 
     private bool hasMadeText;
+    private bool hasMadePicture;
 
     /// <summary>
-    /// While set, a missing raster is noted rather than made, so that a frame that meets many at once, as when a window
-    /// opens, can make them side by side. The first text is still made at once: a label that changes alone, such as a
-    /// counter, is common and cheap, and deferring it would draw the frame twice.
+    /// While set, a missing raster is noted rather than made, so that a frame that meets many at once can make them side
+    /// by side. The first text and the first picture are still made at once: a label or a bar that changes alone, such
+    /// as a counter, is common and cheap, and deferring it would draw the frame twice.
     /// </summary>
     public bool Defers
     {
         get;
-        set => (field, hasMadeText) = (value, false);
+        set => (field, hasMadeText, hasMadePicture) = (value, false, false);
     }
 
-    /// <returns>None when the raster is missing and deferred.</returns>
+    /// <summary>
+    /// While set, a picture never rasterised before is made on a worker thread and the frame goes on without it, noting
+    /// that in <see cref="Missed"/>. Something that can wait to be seen whole, such as a window popping open, draws so.
+    /// Texts, and pictures already made at another size (a bar that grows), are cheap and are made as usual, so that
+    /// what changes every frame never keeps it waiting.
+    /// </summary>
+    public bool Streams { get; set; }
+
+    /// <summary>A raster was missing while <see cref="Streams"/> was set.</summary>
+    public bool Missed { get; set; }
+
+    /// <returns>None when the raster is missing and deferred or streamed.</returns>
     public Raster? Get(RasterKey key, float density)
     {
         if (!rasters.TryGetValue(key, out var raster))
         {
+            if (Streams && key.Artwork is Picture && !sizes.ContainsKey(key.Artwork) && !madeHere.Contains(key))
+            {
+                Stream(key, density);
+                Missed = true;
+                return null;
+            }
+
             var isText = key.Artwork is TextBlock;
-            if (Defers && (!isText || hasMadeText))
+            if (Defers && (isText ? hasMadeText : hasMadePicture))
             {
                 if (!IsDeferred(key))
                     deferred.Add((key, density));
                 return null;
             }
 
-            rasters[key] = raster = new Raster(key, density);
-            hasMadeText |= isText;
+            Add(raster = new Raster(key, density));
+            (hasMadeText, hasMadePicture) = (hasMadeText || isText, hasMadePicture || !isText);
         }
 
         raster.LastUsed = frame;
@@ -57,7 +81,8 @@ internal sealed class RasterCache : IDisposable
         foreach (var raster in MakeSideBySide())
         {
             raster.LastUsed = frame;
-            rasters[raster.Key] = raster;
+            if (!Add(raster))
+                raster.Dispose();
         }
 
         deferred.Clear();
@@ -76,10 +101,25 @@ internal sealed class RasterCache : IDisposable
     public void BeginFrame()
     {
         frame++;
+        while (streamed.TryDequeue(out var raster))
+        {
+            streaming.Remove(raster.Key);
+            raster.LastUsed = frame;
+            if (!Add(raster))
+                raster.Dispose();
+        }
+
+        // A raster that broke on a worker is made where it is drawn instead, so that its fault is logged as any other.
+        while (failed.TryDequeue(out var key))
+        {
+            streaming.Remove(key);
+            madeHere.Add(key);
+        }
+
         while (prepared.TryDequeue(out var raster))
         {
             raster.LastUsed = long.MaxValue;
-            if (!rasters.TryAdd(raster.Key, raster))
+            if (!Add(raster))
                 raster.Dispose();
         }
 
@@ -124,9 +164,38 @@ internal sealed class RasterCache : IDisposable
         idle.Clear();
     }
 
+    private void Stream(RasterKey key, float density)
+    {
+        if (!streaming.Add(key))
+            return;
+        Task.Run(() =>
+        {
+            try
+            {
+                streamed.Enqueue(new Raster(key, density));
+            }
+            catch (Exception)
+            {
+                failed.Enqueue(key);
+            }
+        });
+    }
+
+    private bool Add(Raster raster)
+    {
+        if (!rasters.TryAdd(raster.Key, raster))
+            return false;
+        sizes[raster.Key.Artwork] = sizes.GetValueOrDefault(raster.Key.Artwork) + 1;
+        return true;
+    }
+
     private void Free(Raster raster)
     {
         rasters.Remove(raster.Key);
+        if (sizes[raster.Key.Artwork] is 1)
+            sizes.Remove(raster.Key.Artwork);
+        else
+            sizes[raster.Key.Artwork]--;
         raster.Dispose();
     }
 

@@ -9,6 +9,10 @@ public sealed class Renderer : IDisposable
     private readonly RasterCache rasters = new();
     private readonly Painter painter;
     private readonly SKPixmap framePixels = new();
+    private readonly Layer layer = new();
+    private HashSet<Node> shownWhole = [];
+    private HashSet<Node> drawnWhole = [];
+    private Box visibleWindow;
 
     internal Renderer(Stage stage)
     {
@@ -51,6 +55,7 @@ public sealed class Renderer : IDisposable
         rasters.Dispose();
         painter.Dispose();
         framePixels.Dispose();
+        layer.Dispose();
     }
 
     /// <summary>A frame that meets pictures not yet rasterised makes them all at once, and is then drawn again.</summary>
@@ -69,6 +74,7 @@ public sealed class Renderer : IDisposable
     private void DrawStage(SKSurface surface, Viewport viewport, bool isStill)
     {
         var canvas = surface.Canvas;
+        visibleWindow = new Box(Vector2.Zero, new Vector2(viewport.Width, viewport.Height));
         canvas.Clear(SKColors.Black);
         painter.Begin(canvas, surface.PeekPixels(framePixels) ? framePixels : null, viewport, isStill);
         var outside = painter.Clip(stage.Root.Bounds, viewport.Matrix);
@@ -92,7 +98,19 @@ public sealed class Renderer : IDisposable
         if (opacity <= 0)
             return;
         isGrey |= node.IsGrey;
-        var matrix = node.LocalMatrix * parentMatrix;
+        if (!node.MovesAsOne || !painter.CanMoveAsOne || layer.IsInUse)
+            DrawTree(node, node.LocalMatrix * parentMatrix, opacity, isGrey);
+        else if (node.IsPosed || !shownWhole.Contains(node))
+            DrawAsOne(node, parentMatrix, opacity, isGrey);
+        else
+        {
+            DrawTree(node, node.LocalMatrix * parentMatrix, opacity, isGrey);
+            drawnWhole.Add(node);
+        }
+    }
+
+    private void DrawTree(Node node, Matrix3x2 matrix, float opacity, bool isGrey)
+    {
         if (node.Squash != Vector2.One)
             matrix = Matrix3x2.CreateScale(node.Squash, node.Bounds.Centre) * matrix;
         if (node.Graphic is { } graphic)
@@ -110,5 +128,55 @@ public sealed class Renderer : IDisposable
 
         if (node.ClipsChildren)
             painter.Unclip(outside);
+    }
+
+    /// <summary>Draws the subtree as it stands without its pose into a layer, then moves the layer by the pose.</summary>
+    private void DrawAsOne(Node node, in Matrix3x2 parentMatrix, float opacity, bool isGrey)
+    {
+        var upright = node.UnturnedMatrix * parentMatrix;
+        if (!Matrix3x2.Invert(upright, out var fromUpright))
+            return;
+        var extent = Extent(node, upright);
+        var corner = new Vector2(MathF.Floor(extent.Min.X), MathF.Floor(extent.Min.Y));
+        var size = new SKSizeI((int)MathF.Ceiling(extent.Max.X - corner.X), (int)MathF.Ceiling(extent.Max.Y - corner.Y));
+        if (size.Width <= 0 || size.Height <= 0)
+            return;
+
+        layer.Begin(size);
+        var outer = painter.BeginLayer(layer);
+        (rasters.Streams, rasters.Missed) = (!painter.IsStill, false);
+        DrawTree(node, upright * Matrix3x2.CreateTranslation(-corner), 1, isGrey);
+        rasters.Streams = false;
+        layer.End();
+
+        // Until all its pictures are made, the subtree is left out: it is better seen a frame or two late than in pieces.
+        painter.EndLayer(outer, rasters.Missed ? null : layer, Matrix3x2.CreateTranslation(corner) * fromUpright * node.LocalMatrix * parentMatrix, opacity);
+        if (!rasters.Missed)
+            drawnWhole.Add(node);
+    }
+
+    /// <summary>The pixels the shown subtree covers, within reach of the window: a pose can only bring so much into view.</summary>
+    private Box Extent(Node node, in Matrix3x2 matrix)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        Reach(node, matrix, ref min, ref max);
+        var window = visibleWindow;
+        var reach = new Box(window.Min - window.Size / 2, window.Size * 2);
+        min = Vector2.Max(min, reach.Min);
+        max = Vector2.Min(max, reach.Max);
+        return new Box(min, Vector2.Max(Vector2.Zero, max - min));
+    }
+
+    private static void Reach(Node node, in Matrix3x2 matrix, ref Vector2 min, ref Vector2 max)
+    {
+        var box = node.Bounds.Transformed(matrix);
+        (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+        if (node.ClipsChildren)
+            return;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { IsShown: true, IsCanvas: false } child)
+                Reach(child, child.LocalMatrix * matrix, ref min, ref max);
+        }
     }
 }

@@ -18,6 +18,14 @@ public sealed partial class Node
     /// <summary>Everything on and below this node is drawn without colour.</summary>
     public bool IsGrey { get; set; }
 
+    /// <summary>
+    /// Everything on and below this node appears whole: when it comes into view its pictures are made on workers while
+    /// the frames go on, and it is seen once they are all there. While a clip scales or turns it, it is drawn upright
+    /// first and then moved as one picture, so that a window of fifty pictures popping open costs about one and its
+    /// overlaps fade as a whole.
+    /// </summary>
+    public bool MovesAsOne { get; set; }
+
     /// <summary>A scale for the eye only, so that a squashing button keeps its press target.</summary>
     internal Vector2 Squash { get; set; } = Vector2.One;
 

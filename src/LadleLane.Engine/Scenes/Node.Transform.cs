@@ -87,6 +87,22 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>The local matrix as it would be without the pose's scale and turn.</summary>
+    internal Matrix3x2 UnturnedMatrix
+    {
+        get
+        {
+            var matrix = Matrix3x2.CreateScale(Scale);
+            if (Rotation != 0)
+                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
+            matrix.Translation = LocalPosition + Pose.Offset;
+            return matrix;
+        }
+    }
+
+    /// <summary>Whether a clip scales or turns the node just now.</summary>
+    internal bool IsPosed => Pose.Scale != Vector2.One || Pose.Rotation != 0;
+
     public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
     private Vector2 AnchorSpan => IsStretched && Parent is not null ? Parent.Size * (AnchorMax - AnchorMin) : Vector2.Zero;

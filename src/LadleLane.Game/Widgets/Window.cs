@@ -27,6 +27,7 @@ public sealed class Window : Component
         Body = Ui.Column(28, content);
         Frame = Ui.Column(0, Ui.Area(LeastWidth - 120, 0), Body).Padded(new Padding(60, 88, 60, 70)).On("ui/kit#window")
             .Named("Frame").Blocking().At(0, -24).With(Ribbon);
+        Frame.Node.MovesAsOne = true;
     }
 
     public Swatch Backdrop { get; } = Ui.Backdrop();

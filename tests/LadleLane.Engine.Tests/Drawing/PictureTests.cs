@@ -44,6 +44,61 @@ public sealed class PictureTests : StageTest
     }
 
     [Fact]
+    public void A_subtree_that_moves_as_one_shows_whole_or_not_at_all()
+    {
+        WriteSvg("squares", """<rect id="red" width="100" height="100" fill="#f00"/><rect id="blue" width="100" height="100" fill="#00f"/>""");
+        var popping = new Node { MovesAsOne = true, Pose = Pose.Rest with { Scale = new Vector2(0.9f) } }
+            .With(new Image("squares#red").At(-300, 0), new Image("squares#blue").At(300, 0));
+        Stage.Scene.With(new Swatch(Color.White).Stretched(), popping);
+        var viewport = new Viewport(480, 300);
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        using var pixels = new SKBitmap(viewport.Width, viewport.Height);
+
+        // Its pictures are made on workers while the frames go on; none is seen before all are.
+        var seen = new List<string>();
+        for (var frame = 0; frame < 500 && seen.LastOrDefault() != "#ffff0000 #ff0000ff"; frame++)
+        {
+            Stage.Renderer.Draw(surface, viewport);
+            surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+            seen.Add($"{pixels.GetPixel(165, 150)} {pixels.GetPixel(315, 150)}");
+            Thread.Sleep(2);
+        }
+
+        Assert.Equal("#ffffffff #ffffffff", seen[0]);
+        Assert.Equal(["#ffffffff #ffffffff", "#ffff0000 #ff0000ff"], seen.Distinct());
+
+        // At rest it is drawn piece by piece again, in the same place.
+        popping.Pose = Pose.Rest;
+        using var still = Screenshot();
+        Assert.Equal(["#ffff0000", "#ff0000ff"], new[] { 157, 323 }.Select(x => still.GetPixel(x, 150).ToString()));
+    }
+
+    [Fact]
+    public void A_subtree_seen_whole_stays_in_view_while_a_picture_in_it_keeps_changing_size()
+    {
+        WriteSvg("squares", """<rect id="red" width="100" height="100" fill="#f00"/><rect id="blue" width="100" height="100" fill="#00f"/>""");
+        var bar = new Image("squares#blue").At(300, 0);
+        Stage.Scene.With(new Swatch(Color.White).Stretched(), new Node { MovesAsOne = true }.With(new Image("squares#red").At(-300, 0), bar));
+        var viewport = new Viewport(480, 300);
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        using var pixels = new SKBitmap(viewport.Width, viewport.Height);
+
+        var shown = new List<bool>();
+        for (var frame = 0; frame < 500 && shown.Count(each => each) < 20; frame++)
+        {
+            bar.Node.Size = new Vector2(100 + frame, 100);
+            Stage.Renderer.Draw(surface, viewport);
+            surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+            shown.Add(pixels.GetPixel(165, 150) == SKColors.Red);
+            Thread.Sleep(2);
+        }
+
+        Assert.False(shown[0]);
+        Assert.DoesNotContain(false, shown.SkipWhile(each => !each));
+        Assert.Equal(20, shown.Count(each => each));
+    }
+
+    [Fact]
     public void The_stage_is_letterboxed_with_y_up_and_a_spotlight_leaves_its_cut_out_bright()
     {
         Stage.Scene.With(new Swatch(Color.White).Stretched(), new Spotlight { First = Box.Around(new Vector2(0, 400), new Vector2(200)) }.Stretched());

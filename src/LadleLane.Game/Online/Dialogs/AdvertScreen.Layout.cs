@@ -24,6 +24,8 @@ public sealed partial class AdvertScreen
         var (backdrop, product, presenter) = Adverts[number];
         var showpiece = Ui.Pressable(Ui.Showcase(Ui.Icon(product, 520).Moving(Motions.Bob)), dialog.Click).Named("Product");
 
+        // Seen whole or not at all: the advert covers the screen, and its backdrop is large.
+        Node.MovesAsOne = true;
         Node.Stretched().Blocking().With(
             new Swatch(Theme.Ink).Stretched(),
             Ui.Area(Stage.Size.X, 820,
