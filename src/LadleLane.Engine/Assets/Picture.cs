@@ -37,6 +37,9 @@ public sealed class Picture : IArtwork
     /// <exception cref="ContentException">The group is broken.</exception>
     public SKPicture? Shapes => shapes.Value;
 
+    /// <summary>Whether the shapes have been read, so that drawing the picture at a new size is cheap.</summary>
+    public bool IsRead => shapes.IsValueCreated;
+
     public static Picture Named(string name) => Stage.Current.Pictures.Get(name);
 
     public override string ToString() => Name;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace LadleLane.Engine.Drawing;
 
@@ -7,6 +8,7 @@ internal sealed class RasterCache : IDisposable
 {
     private const int SweepEvery = 30;
     private const long SpareBytes = 48 << 20;
+    private static readonly TimeSpan AtOnce = TimeSpan.FromMilliseconds(3);
 
     private readonly Dictionary<RasterKey, Raster> rasters = [];
     private readonly ConcurrentQueue<Raster> prepared = [];
@@ -16,28 +18,25 @@ internal sealed class RasterCache : IDisposable
     private readonly ConcurrentQueue<RasterKey> failed = [];
     private readonly HashSet<RasterKey> streaming = [];
     private readonly HashSet<RasterKey> madeHere = [];
-    private readonly Dictionary<IArtwork, int> sizes = [];
     private long frame;
-
-    private bool hasMadeText;
-    private bool hasMadePicture;
+    private TimeSpan madeAtOnce;
 
     /// <summary>
-    /// While set, a missing raster is noted rather than made, so that a frame that meets many at once can make them side
-    /// by side. The first text and the first picture are still made at once: a label or a bar that changes alone, such
-    /// as a counter, is common and cheap, and deferring it would draw the frame twice.
+    /// While set, a missing raster that costs more than the frame can spare is noted rather than made, so that a frame
+    /// that meets many at once makes them side by side and is drawn again. A few cheap ones, such as a counter's new text
+    /// or a growing bar, are made at once, as deferring them would draw the frame twice.
     /// </summary>
     public bool Defers
     {
         get;
-        set => (field, hasMadeText, hasMadePicture) = (value, false, false);
+        set => (field, madeAtOnce) = (value, TimeSpan.Zero);
     }
 
     /// <summary>
-    /// While set, a picture never rasterised before is made on a worker thread and the frame goes on without it, noting
-    /// that in <see cref="Missed"/>. Something that can wait to be seen whole, such as a window popping open, draws so.
-    /// Texts, and pictures already made at another size (a bar that grows), are cheap and are made as usual, so that
-    /// what changes every frame never keeps it waiting.
+    /// While set, a picture whose shapes have not been read yet is made on a worker thread and the frame goes on without
+    /// it, noting that in <see cref="Missed"/>. Something that can wait to be seen whole, such as a window popping open,
+    /// draws so. Texts and pictures already read are made as usual, so that what changes every frame never keeps it
+    /// waiting.
     /// </summary>
     public bool Streams { get; set; }
 
@@ -47,27 +46,30 @@ internal sealed class RasterCache : IDisposable
     /// <returns>None when the raster is missing and deferred or streamed.</returns>
     public Raster? Get(RasterKey key, float density)
     {
-        if (!rasters.TryGetValue(key, out var raster))
+        if (rasters.TryGetValue(key, out var raster))
         {
-            if (Streams && key.Artwork is Picture && !sizes.ContainsKey(key.Artwork) && !madeHere.Contains(key))
-            {
-                Stream(key, density);
-                Missed = true;
-                return null;
-            }
-
-            var isText = key.Artwork is TextBlock;
-            if (Defers && (isText ? hasMadeText : hasMadePicture))
-            {
-                if (!IsDeferred(key))
-                    deferred.Add((key, density));
-                return null;
-            }
-
-            Add(raster = new Raster(key, density));
-            (hasMadeText, hasMadePicture) = (hasMadeText || isText, hasMadePicture || !isText);
+            raster.LastUsed = frame;
+            return raster;
         }
 
+        var isRead = key.Artwork is not Picture picture || picture.IsRead;
+        if (Streams && !isRead && !madeHere.Contains(key))
+        {
+            Stream(key, density);
+            Missed = true;
+            return null;
+        }
+
+        if (Defers && (!isRead || madeAtOnce > AtOnce))
+        {
+            if (!IsDeferred(key))
+                deferred.Add((key, density));
+            return null;
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        Add(raster = new Raster(key, density));
+        madeAtOnce += Stopwatch.GetElapsedTime(start);
         raster.LastUsed = frame;
         return raster;
     }
@@ -181,21 +183,11 @@ internal sealed class RasterCache : IDisposable
         });
     }
 
-    private bool Add(Raster raster)
-    {
-        if (!rasters.TryAdd(raster.Key, raster))
-            return false;
-        sizes[raster.Key.Artwork] = sizes.GetValueOrDefault(raster.Key.Artwork) + 1;
-        return true;
-    }
+    private bool Add(Raster raster) => rasters.TryAdd(raster.Key, raster);
 
     private void Free(Raster raster)
     {
         rasters.Remove(raster.Key);
-        if (sizes[raster.Key.Artwork] is 1)
-            sizes.Remove(raster.Key.Artwork);
-        else
-            sizes[raster.Key.Artwork]--;
         raster.Dispose();
     }
 

@@ -40,7 +40,7 @@ public sealed partial class InitController
         facebookButton = Ui.Button("Label.LogIn", "friends", Tone.Info, OnFacebookButton);
         contactButton = Ui.IconButton("send", Tone.Gold, OnContactButton).Named("Contact");
 
-        return Ui.Layer("Splash",
+        var splash = Ui.Layer("Splash",
             girl,
             boy,
             BuildLogo().At(0, 290).Moving(Motions.PopIn),
@@ -50,6 +50,10 @@ public sealed partial class InitController
             splashData.Docked(Anchor.BottomLeft, 24, 16),
             FacebookWelcome.Build())
             .Carrying(new SplashAnimation(girl, boy)).Hidden();
+
+        // The title's figures and logo are large: the title is seen once they are all made, not piece by piece.
+        splash.MovesAsOne = true;
+        return splash;
     }
 
     private Window BuildConflictWindow()
