@@ -3,14 +3,25 @@ using System.Runtime.InteropServices;
 namespace LadleLane.Engine.Drawing;
 
 /// <summary>
-/// Pictures are rasterised on worker threads, and the C library on Linux gives each thread that allocates an arena of its
-/// own and keeps what is freed in it. Over many scene changes the working set then creeps up although nothing is kept.
-/// A game with one busy thread needs few arenas.
+/// Keeps the C library on Linux from holding on to memory the game has freed. Two of its habits make the working set
+/// creep up over scene changes although nothing is kept:
+/// <list type="bullet">
+/// <item>It gives each thread that allocates an arena of its own and keeps what is freed in it, and pictures are
+/// rasterised on worker threads. A game with one busy thread needs few arenas.</item>
+/// <item>It serves a large block from a mapping of its own, which goes back to the system when freed, but once such a
+/// block is freed it raises that threshold to the block's size. After the first rasters are freed, every raster then
+/// comes from the arenas, and the holes they leave are kept. A fixed threshold keeps rasters in mappings of their
+/// own.</item>
+/// </list>
 /// </summary>
 public static class NativeArenas
 {
+    private const int MapThresholdOption = -3;
     private const int ArenaMaxOption = -8;
     private const int Arenas = 2;
+
+    /// <summary>Blocks from this size up, such as the pixels of all but the smallest rasters, get a mapping of their own.</summary>
+    private const int MapThreshold = 256 << 10;
 
     /// <summary>Call it first thing, before other threads allocate.</summary>
     public static void Limit()
@@ -20,6 +31,7 @@ public static class NativeArenas
         try
         {
             mallopt(ArenaMaxOption, Arenas);
+            mallopt(MapThresholdOption, MapThreshold);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {

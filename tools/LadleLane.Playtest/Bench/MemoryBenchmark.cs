@@ -1,11 +1,15 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace LadleLane.Playtest.Bench;
 
 /// <summary>
 /// Memory over 200 scene changes. Each new scene is played a second and drawn, so the renderer's caches take part.
 /// Growth is the trend after the first round, when every scene has been seen once; listeners are compared at the same
-/// scene of the first and the last round, since each scene has listeners of its own.
+/// scene of the first and the last round, since each scene has listeners of its own. The working set also holds the code
+/// the runtime compiles, and it compiles a method again, optimised, once the method has been called often: code run once
+/// a scene change is recompiled only after dozens of changes, so the count of compiled methods is given beside the trend
+/// to tell that warming up from memory that is kept.
 /// </summary>
 public sealed class MemoryBenchmark : IBenchmark
 {
@@ -23,12 +27,15 @@ public sealed class MemoryBenchmark : IBenchmark
         var (compared, last) = (tour.Round + (Changes - 1) % tour.Round, Changes - 1);
         Dictionary<string, int> firstListeners = [], lastListeners = [];
         List<(double Heap, double WorkingSet)> samples = [];
+        long compiledAfterFirstRound = 0;
         for (var change = 0; change < Changes; change++)
         {
             tour.Change(change, asInTheWindow: false);
             tour.Game.Play(1);
             // The headless game keeps every log line for its checks; the window's log goes to a file.
             tour.Game.Lines.Clear();
+            if (change == tour.Round - 1)
+                compiledAfterFirstRound = JitInfo.GetCompiledMethodCount();
             if (change == compared)
                 firstListeners = StaticSnapshot.ListenersByEvent();
             if (change == last)
@@ -45,7 +52,8 @@ public sealed class MemoryBenchmark : IBenchmark
             new($"memory, peak working set over {Changes} scene changes", samples.Max(each => each.WorkingSet), 300, "MiB",
                 $"managed heap {settled.Min(each => each.Heap):0}-{settled.Max(each => each.Heap):0} MiB after the first round of {tour.Round}"),
             new("memory, managed heap trend after the first round", PerHundred(settled.Select(each => each.Heap)), FlatTrend, "MiB", "per 100 scene changes"),
-            new("memory, working set trend after the first round", PerHundred(settled.Select(each => each.WorkingSet)), FlatTrend, "MiB", "per 100 scene changes"),
+            new("memory, working set trend after the first round", PerHundred(settled.Select(each => each.WorkingSet)), FlatTrend, "MiB",
+                $"per 100 scene changes; {JitInfo.GetCompiledMethodCount() - compiledAfterFirstRound} methods compiled meanwhile, {compiledAfterFirstRound} before"),
             new($"listeners on static events, growth over {last - compared} changes", lastListeners.Values.Sum() - firstListeners.Values.Sum(), 0, "",
                 $"{lastListeners.Values.Sum()} on {lastListeners.Count} events at {tour.SceneOf(Changes - 1)}{(grown.Count > 0 ? "; grew: " + string.Join(", ", grown) : "")}"),
         ];

@@ -17,7 +17,7 @@ public sealed class SceneTour : IDisposable
     private static readonly Viewport Size = new(1280, 720);
 
     private readonly HeadlessGame game = HeadlessGame.Ready(new GameOptions { AsShipped = true, FrameSeconds = FrameSeconds, ChangeContent = MapPages.StandInForMissingLevels });
-    private readonly (string Name, Action Enter)[] stops;
+    private readonly (string Name, Action Load)[] stops;
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Size.Width, Size.Height));
 
     public SceneTour()
@@ -37,9 +37,8 @@ public sealed class SceneTour : IDisposable
     /// <param name="asInTheWindow">Whether each frame is drawn and paced; otherwise only the new scene is drawn, once.</param>
     public double Change(int change, bool asInTheWindow)
     {
-        var (name, enter) = stops[change % stops.Length];
-        enter();
-        SceneLoader.LoadScene(name, allowSave: true);
+        var (name, load) = stops[change % stops.Length];
+        load();
         var clock = Stopwatch.StartNew();
         while (SceneLoader.IsLoading || game.Stage.Scene.Name != name)
         {
@@ -68,11 +67,24 @@ public sealed class SceneTour : IDisposable
 
     private void Draw() => game.Stage.Renderer.Draw(surface, Size);
 
+    /// <summary>A map is loaded as the game loads one, letting go of the bundles of the restaurants before it.</summary>
     private IEnumerable<(string, Action)> Stops(int world)
     {
         var hub = game.Hub;
-        yield return ($"World{world + 1}", () => hub.Enter(world));
+        yield return ($"World{world + 1}", LoadMap);
         foreach (var (index, restaurant) in hub.WorldSettings[world].Restaurants.Index())
-            yield return (restaurant.SceneName, () => hub.Enter(world, index));
+            yield return (restaurant.SceneName, () => LoadKitchen(index, restaurant.SceneName));
+
+        void LoadMap()
+        {
+            hub.Enter(world);
+            SceneLoader.LoadSceneWorld(world, allowSave: true);
+        }
+
+        void LoadKitchen(int restaurant, string scene)
+        {
+            hub.Enter(world, restaurant);
+            SceneLoader.LoadScene(scene, allowSave: true);
+        }
     }
 }
