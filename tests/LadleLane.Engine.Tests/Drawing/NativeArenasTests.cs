@@ -16,6 +16,9 @@ public sealed class NativeArenasTests
 
         // Left to itself, the C library would now serve blocks of up to this size from its arenas, and keep them there.
         Marshal.FreeHGlobal(Marshal.AllocHGlobal(16 << 20));
+
+        // Whatever the tests before left free at the top of an arena would serve the block without asking for a mapping.
+        malloc_trim(0);
         var block = Marshal.AllocHGlobal(1 << 20);
         try
         {
@@ -26,4 +29,7 @@ public sealed class NativeArenasTests
             Marshal.FreeHGlobal(block);
         }
     }
+
+    [DllImport("libc")]
+    private static extern int malloc_trim(nuint pad);
 }
