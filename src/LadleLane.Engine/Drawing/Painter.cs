@@ -61,13 +61,16 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>Draws an artwork into a box; a sweep below 1 shows only that share of it, clockwise from the top.</summary>
     public void Draw(IArtwork artwork, Box box, float density, Color tint, float sweep = 1)
     {
-        var raster = rasters.Get(RasterKey.For(artwork, box.Size, density), density);
+        // A greyed raster has its tint in its pixels already.
+        var raster = rasters.Get(RasterKey.For(artwork, box.Size, density, IsGrey, tint), density);
         if (raster?.Image is null)
             return;
+        if (IsGrey)
+            tint = Color.White.WithAlpha(tint.A);
         var pixels = new Vector2(raster.Key.Width, raster.Key.Height);
         var matrix = new Matrix3x2(box.Size.X / pixels.X, 0, 0, -box.Size.Y / pixels.Y, box.Min.X, box.Max.Y) * Matrix;
         imagePaint.Color = Color.White.WithAlpha(tint.A * Opacity).ToSkia();
-        imagePaint.ColorFilter = filters.For(tint, IsGrey);
+        imagePaint.ColorFilter = filters.For(tint, isGrey: false);
 
         // Upright and within a pixel of its own size, an image is copied straight, which is several times cheaper.
         var error = Vector2.Abs(new Vector2(matrix.M11 - 1, matrix.M22 - 1) * pixels);
@@ -77,7 +80,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
             return;
         }
 
-        if (framePixels is not null && !IsGrey && raster.Pixels is { } own)
+        if (framePixels is not null && raster.Pixels is { } own)
         {
             Blend(own, raster, matrix, tint, sweep);
             return;

@@ -70,7 +70,7 @@ public sealed class Image : Graphic
         if (Picture is null || (!Node.IsActive && Picture.Slice != Vector2.Zero))
             return;
         var density = windowDensity * UnposedScale();
-        wanted[RasterKey.For(Picture, PictureBounds(Picture).Size, density)] = density;
+        wanted[RasterKey.For(Picture, PictureBounds(Picture).Size, density, IsGreyed(), Tint)] = density;
     }
 
     private Box PictureBounds(Picture picture)

@@ -65,5 +65,35 @@ public sealed class PictureTests : StageTest
         Assert.StartsWith(message, Assert.Throws<ContentException>(() => Picture.Named(name).Shapes).Message);
     }
 
+    [Theory]
+    [InlineData(0f, true)]    // a still, copied straight
+    [InlineData(0f, false)]   // a frame, copied straight
+    [InlineData(12f, false)]  // a frame, turned and blended on the CPU
+    public void A_greyed_picture_keeps_its_tint_and_grey_however_it_is_drawn(float degrees, bool isStill)
+    {
+        var tint = new Color(1, 0.5f, 1);
+        WriteSvg("squares", """<rect id="red" width="100" height="100" fill="#f00"/>""");
+        var greyed = new Node { IsGrey = true, Rotation = degrees, Scale = new Vector2(4) }.With(new Image("squares#red").Tinted(tint));
+        Stage.Scene.With(greyed);
+
+        using var expected = new SKBitmap(1, 1);
+        using (var canvas = new SKCanvas(expected))
+        using (var filter = ColorFilters.Grey(tint))
+        using (var paint = new SKPaint { Color = SKColors.Red, ColorFilter = filter })
+            canvas.DrawPaint(paint);
+        using var pixels = isStill ? Screenshot() : Frame();
+        var (actual, wanted) = (pixels.GetPixel(240, 150), expected.GetPixel(0, 0));
+        Assert.True(Math.Abs(actual.Red - wanted.Red) <= 1 && Math.Abs(actual.Green - wanted.Green) <= 1 && Math.Abs(actual.Blue - wanted.Blue) <= 1,
+            $"{actual} against {wanted}");
+    }
+
+    private SKBitmap Frame()
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(480, 300));
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        Stage.Renderer.Draw(surface, new Viewport(480, 300));
+        return bitmap;
+    }
+
     private SKBitmap Screenshot() => SKBitmap.Decode(Stage.Renderer.Screenshot(new Viewport(480, 300)));
 }
