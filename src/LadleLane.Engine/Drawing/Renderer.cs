@@ -69,13 +69,13 @@ public sealed class Renderer : IDisposable
     private void DrawStage(SKSurface surface, Viewport viewport, bool isStill)
     {
         var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Black);
         painter.Begin(canvas, surface.PeekPixels(framePixels) ? framePixels : null, viewport, isStill);
         var outside = painter.Clip(stage.Root.Bounds, viewport.Matrix);
         DrawNode(stage.Root, viewport.Matrix, 1, isGrey: false);
         foreach (var layer in stage.Canvases)
             DrawCanvas(layer.Node, viewport);
         painter.Unclip(outside);
+        painter.End();
     }
 
     private void DrawCanvas(Node node, Viewport viewport)

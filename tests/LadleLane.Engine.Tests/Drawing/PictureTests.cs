@@ -87,12 +87,39 @@ public sealed class PictureTests : StageTest
             $"{actual} against {wanted}");
     }
 
+    [Theory]
+    [InlineData(0f, 1f)]    // nothing drawn
+    [InlineData(4f, 1f)]    // an opaque backdrop, not cleared beneath
+    [InlineData(4f, 0.5f)]  // the same, faded
+    [InlineData(30f, 1f)]   // larger than the window
+    public void A_frame_leaves_nothing_of_the_one_before(float scale, float opacity)
+    {
+        WriteSvg("back", """<rect id="green" width="100" height="100" fill="#0f0"/>""");
+        var backdrop = new Node { Scale = new Vector2(scale), Opacity = opacity }.With(new Image("back#green"));
+        if (scale > 0)
+            Stage.Scene.With(backdrop);
+        using var frame = new SKBitmap(new SKImageInfo(480, 300));
+        Draw(frame);
+        frame.Erase(SKColors.Magenta);
+        backdrop.Position = new Vector2(37, -21);
+        Draw(frame);
+
+        Assert.DoesNotContain(SKColors.Magenta, frame.Pixels);
+        Assert.Equal(SKColors.Black, frame.GetPixel(240, 5));
+        Assert.InRange(frame.GetPixel(240, 150).Green - (scale > 0 ? 255 * opacity : 0), -1, 1);
+    }
+
     private SKBitmap Frame()
     {
         var bitmap = new SKBitmap(new SKImageInfo(480, 300));
-        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
-        Stage.Renderer.Draw(surface, new Viewport(480, 300));
+        Draw(bitmap);
         return bitmap;
+    }
+
+    private void Draw(SKBitmap frame)
+    {
+        using var surface = SKSurface.Create(frame.Info, frame.GetPixels(), frame.RowBytes);
+        Stage.Renderer.Draw(surface, new Viewport(480, 300));
     }
 
     private SKBitmap Screenshot() => SKBitmap.Decode(Stage.Renderer.Screenshot(new Viewport(480, 300)));
