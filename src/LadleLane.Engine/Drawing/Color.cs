@@ -30,6 +30,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    internal static Color Of(SKColor color) => new(color.Red / 255f, color.Green / 255f, color.Blue / 255f, color.Alpha / 255f);
+
     internal SKColor ToSkia() => new(Byte(R), Byte(G), Byte(B), Byte(A));
 
     private static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);

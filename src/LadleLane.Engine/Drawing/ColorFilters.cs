@@ -22,8 +22,8 @@ internal sealed class ColorFilters
         return filters[((uint)opaque, isGrey)] = isGrey ? Grey(tint) : SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
     }
 
-    // Slightly warm, as pure grey looks blue beside the rest of the art.
-    private static SKColorFilter Grey(Color tint)
+    /// <summary>Slightly warm, as pure grey looks blue beside the rest of the art.</summary>
+    public static SKColorFilter Grey(Color tint)
     {
         static float[] Luminance(float gain) => [0.3f * gain, 0.55f * gain, 0.15f * gain, 0, 0.04f];
         return SKColorFilter.CreateColorMatrix([.. Luminance(tint.R), .. Luminance(tint.G * 0.96f), .. Luminance(tint.B * 0.9f), 0, 0, 0, 1, 0]);

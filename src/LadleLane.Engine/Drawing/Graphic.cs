@@ -40,6 +40,18 @@ public abstract class Graphic : Component
         return scale;
     }
 
+    /// <summary>Whether the node or one above it draws without colour.</summary>
+    private protected bool IsGreyed()
+    {
+        for (var node = Node; node is not null; node = node.Parent)
+        {
+            if (node.IsGrey)
+                return true;
+        }
+
+        return false;
+    }
+
     private static float ScaleOf(in Matrix3x2 matrix) =>
         Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
 }

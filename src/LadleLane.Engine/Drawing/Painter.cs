@@ -16,6 +16,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     private SKCanvas canvas = null!;
     private SKPixmap? framePixels;
     private Box visible;
+    private bool isUncleared;
 
     /// <summary>From the graphic's space to pixels.</summary>
     public Matrix3x2 Matrix { get; set; }
@@ -36,6 +37,11 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         (canvas, WindowDensity, IsStill) = (target, viewport.Density, isStill);
         framePixels = pixels?.ColorType == SKColorType.Bgra8888 ? pixels : null;
         visible = new Box(Vector2.Zero, new Vector2(viewport.Width, viewport.Height));
+
+        // A frame in memory is cleared only where its first picture, most often an opaque backdrop, leaves it showing.
+        isUncleared = framePixels is not null;
+        if (!isUncleared)
+            canvas.Clear(SKColors.Black);
     }
 
     /// <summary>Whether subtrees can be drawn into a <see cref="Layer"/> and moved as one: only where the target keeps its pixels.</summary>
@@ -44,6 +50,8 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>Draws into the layer until <see cref="EndLayer"/>, which moves it onto the target drawn before.</summary>
     public (SKCanvas Canvas, SKPixmap? Pixels, Box Visible) BeginLayer(Layer layer)
     {
+        // The frame is cleared first: the layer clears itself, and what it leaves clear must not show the frame before.
+        ClearAround(SKRectI.Empty);
         var outer = (canvas, framePixels, visible);
         (canvas, framePixels, visible) = (layer.Canvas, layer.Pixels, new Box(Vector2.Zero, new Vector2(layer.Size.Width, layer.Size.Height)));
         return outer;
@@ -61,6 +69,9 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         var alpha = (uint)Math.Clamp(MathF.Round(opacity * 256), 0, 256);
         PixelBlender.Draw(target, source, matrix, visible, alpha, uint.MaxValue, 1, Vector2.Zero);
     }
+
+    /// <summary>Clears a frame in which nothing was drawn.</summary>
+    public void End() => ClearAround(SKRectI.Empty);
 
     /// <summary>Narrows drawing to a box, and returns what <see cref="Unclip"/> needs to widen it again.</summary>
     public Box Clip(Box box, in Matrix3x2 matrix)
@@ -85,23 +96,30 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>Draws an artwork into a box; a sweep below 1 shows only that share of it, clockwise from the top.</summary>
     public void Draw(IArtwork artwork, Box box, float density, Color tint, float sweep = 1)
     {
-        var raster = rasters.Get(RasterKey.For(artwork, box.Size, density), density);
+        // A greyed raster has its tint in its pixels already.
+        var raster = rasters.Get(RasterKey.For(artwork, box.Size, density, IsGrey, tint), density);
         if (raster?.Image is null)
             return;
+        if (IsGrey)
+            tint = Color.White.WithAlpha(tint.A);
         var pixels = new Vector2(raster.Key.Width, raster.Key.Height);
         var matrix = new Matrix3x2(box.Size.X / pixels.X, 0, 0, -box.Size.Y / pixels.Y, box.Min.X, box.Max.Y) * Matrix;
         imagePaint.Color = Color.White.WithAlpha(tint.A * Opacity).ToSkia();
-        imagePaint.ColorFilter = filters.For(tint, IsGrey);
+        imagePaint.ColorFilter = filters.For(tint, isGrey: false);
 
         // Upright and within a pixel of its own size, an image is copied straight, which is several times cheaper.
         var error = Vector2.Abs(new Vector2(matrix.M11 - 1, matrix.M22 - 1) * pixels);
         if (sweep >= 1 && matrix is { M12: 0, M21: 0 } && error is { X: < 1, Y: < 1 })
         {
-            canvas.DrawImage(raster.Image, MathF.Round(matrix.M31) + raster.Covered.Left, MathF.Round(matrix.M32) + raster.Covered.Top, Exact, imagePaint);
+            var corner = new SKPointI((int)MathF.Round(matrix.M31) + raster.Covered.Left, (int)MathF.Round(matrix.M32) + raster.Covered.Top);
+            var isOpaque = raster.Image.AlphaType == SKAlphaType.Opaque && imagePaint.Color.Alpha == 255;
+            ClearAround(isOpaque ? SKRectI.Create(corner, raster.Image.Info.Size) : SKRectI.Empty);
+            canvas.DrawImage(raster.Image, corner.X, corner.Y, Exact, imagePaint);
             return;
         }
 
-        if (framePixels is not null && !IsGrey && raster.Pixels is { } own)
+        ClearAround(SKRectI.Empty);
+        if (framePixels is not null && raster.Pixels is { } own)
         {
             Blend(own, raster, matrix, tint, sweep);
             return;
@@ -120,6 +138,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     {
         shapePaint.Color = color.WithAlpha(color.A * Opacity).ToSkia();
         shapePaint.ColorFilter = filters.For(Color.White, IsGrey);
+        ClearAround(SKRectI.Empty);
         Transform(Matrix);
         foreach (var hole in holes)
         {
@@ -136,6 +155,29 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         imagePaint.Dispose();
         shapePaint.Dispose();
         oval.Dispose();
+    }
+
+    /// <summary>Clears the frame, if it has not been yet, all but the pixels that an opaque drawing is about to cover.</summary>
+    private void ClearAround(SKRectI covered)
+    {
+        if (!isUncleared)
+            return;
+        isUncleared = false;
+
+        // Only the pixels whose centres lie inside the clip are certain to be drawn.
+        var inside = new SKRectI((int)MathF.Ceiling(visible.Min.X), (int)MathF.Ceiling(visible.Min.Y), (int)MathF.Floor(visible.Max.X), (int)MathF.Floor(visible.Max.Y));
+        covered.Intersect(inside);
+        var frame = SKRectI.Create(framePixels!.Width, framePixels.Height);
+        if (covered.IsEmpty)
+        {
+            framePixels.Erase(SKColors.Black, frame);
+            return;
+        }
+
+        framePixels.Erase(SKColors.Black, new SKRectI(0, 0, frame.Right, covered.Top));
+        framePixels.Erase(SKColors.Black, new SKRectI(0, covered.Bottom, frame.Right, frame.Bottom));
+        framePixels.Erase(SKColors.Black, new SKRectI(0, covered.Top, covered.Left, covered.Bottom));
+        framePixels.Erase(SKColors.Black, new SKRectI(covered.Right, covered.Top, frame.Right, covered.Bottom));
     }
 
     private void Blend(SKPixmap own, Raster raster, in Matrix3x2 matrix, Color tint, float sweep)

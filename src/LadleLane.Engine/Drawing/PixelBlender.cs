@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace LadleLane.Engine.Drawing;
 
@@ -13,6 +14,9 @@ internal static class PixelBlender
 {
     private const int Fraction = 16;
     private const float One = 1 << Fraction;
+
+    // Multiplies a 16-bit number into each of four lanes of a 64-bit one.
+    private const ulong EveryLane = 0x0001_0001_0001_0001;
 
     /// <param name="toTarget">From the source's pixels (y down, origin at its top left corner) to the target's.</param>
     /// <param name="clip">The part of the target that may change, in its pixels.</param>
@@ -29,23 +33,25 @@ internal static class PixelBlender
             return;
         var wedge = sweep < 1 ? new Wedge(sweep) : default;
         var (du, dv) = ((int)(toSource.M11 * One), (int)(toSource.M12 * One));
+        var tinted = Tinting(tint);
         for (var y = top; y < bottom; y++)
         {
             // Pixel centres, with the sample point shifted so that whole numbers fall on texel centres.
             var start = Vector2.Transform(new Vector2(left + 0.5f, y + 0.5f), toSource) - new Vector2(0.5f);
             var (from, to) = Inside(start, toSource, source, right - left);
             var (u, v) = ((int)((start.X + from * toSource.M11) * One), (int)((start.Y + from * toSource.M12) * One));
-            var row = target.Pixels.Slice(y * target.Stride + left, right - left);
+            ref var row = ref target.Pixels[y * target.Stride + left];
             for (var x = from; x < to; x++, u += du, v += dv)
             {
-                var colour = Sample(source, u, v);
-                if (colour == 0)
+                if (!Texels(source, u, v, out var texels))
                     continue;
+                var colour = Sample(texels, u, v);
                 if (sweep < 1)
                     colour = Scale(colour, wedge.Coverage(new Vector2(u, v) / One + new Vector2(0.5f) - sweepCentre));
                 if (tint != uint.MaxValue)
-                    colour = Tint(colour, tint);
-                row[x] = Over(Scale(colour, alpha), row[x]);
+                    colour = colour * tinted >>> 8;
+                ref var pixel = ref Unsafe.Add(ref row, x);
+                pixel = Over(Scale(colour, alpha), pixel);
             }
         }
     }
@@ -86,58 +92,69 @@ internal static class PixelBlender
 
     private static Vector2 Round(Vector2 point) => new(MathF.Round(point.X), MathF.Round(point.Y));
 
-    /// <summary>Bilinear, with transparency beyond the edges, so that a turned edge comes out smooth.</summary>
-    private static uint Sample(in Image source, int u, int v)
+    /// <summary>
+    /// The four texels around a sample point, as two rows of two, with transparency beyond the edges so that a turned
+    /// edge comes out smooth. False when all four are clear, which is most of a turned picture's box.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Texels(in Image source, int u, int v, out Vector128<byte> texels)
     {
         var (column, line) = (u >> Fraction, v >> Fraction);
-        uint topLeft, topRight, bottomLeft, bottomRight;
+        ulong top, bottom;
         if ((uint)column < (uint)(source.Width - 1) && (uint)line < (uint)(source.Height - 1))
         {
             ref var corner = ref Unsafe.Add(ref MemoryMarshal.GetReference(source.Pixels), line * source.Stride + column);
-            (topLeft, topRight) = (corner, Unsafe.Add(ref corner, 1));
-            (bottomLeft, bottomRight) = (Unsafe.Add(ref corner, source.Stride), Unsafe.Add(ref corner, source.Stride + 1));
+            top = Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref corner));
+            bottom = Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref Unsafe.Add(ref corner, source.Stride)));
         }
         else if (column < -1 || line < -1 || column >= source.Width || line >= source.Height)
-            return 0;
+            (top, bottom) = (0, 0);
         else
         {
-            (topLeft, topRight) = (source.At(column, line), source.At(column + 1, line));
-            (bottomLeft, bottomRight) = (source.At(column, line + 1), source.At(column + 1, line + 1));
+            top = source.At(column, line) | (ulong)source.At(column + 1, line) << 32;
+            bottom = source.At(column, line + 1) | (ulong)source.At(column + 1, line + 1) << 32;
         }
 
-        if ((topLeft | topRight | bottomLeft | bottomRight) == 0)
-            return 0;
-        var (across, down) = ((uint)(u >> (Fraction - 8)) & 0xFF, (uint)(v >> (Fraction - 8)) & 0xFF);
-        return Mix(Mix(topLeft, topRight, across), Mix(bottomLeft, bottomRight, across), down);
+        texels = Vector128.Create(top, bottom).AsByte();
+        return (top | bottom) != 0;
     }
 
-    /// <summary>From <paramref name="a"/> to <paramref name="b"/> by <paramref name="share"/> of 256, two channels at a time.</summary>
-    private static uint Mix(uint a, uint b, uint share)
+    /// <summary>Bilinear, each channel in a 16-bit lane: the result lies in the lower four, the upper four are spare.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Sample(Vector128<byte> texels, int u, int v)
     {
-        var rest = 256 - share;
-        var redBlue = (((a & 0x00FF00FF) * rest + (b & 0x00FF00FF) * share) >> 8) & 0x00FF00FF;
-        var alphaGreen = (((a >> 8) & 0x00FF00FF) * rest + ((b >> 8) & 0x00FF00FF) * share) & 0xFF00FF00;
-        return redBlue | alphaGreen;
+        var (across, down) = ((ushort)((u >> (Fraction - 8)) & 0xFF), (ulong)(v >> (Fraction - 8)) & 0xFF);
+
+        // Left texels in one half and right ones in the other, so that both rows are mixed across at once.
+        var (left, right) = Vector128.Widen(Vector128.Shuffle(texels.AsUInt32(), Vector128.Create(0u, 2, 1, 3)).AsByte());
+        var rows = (left * Vector128.Create((ushort)(256 - across)) + right * Vector128.Create(across)) >>> 8;
+        var weighted = rows * Vector128.Create((256 - down) * EveryLane, down * EveryLane).AsUInt16();
+        var otherHalf = Vector128.Shuffle(weighted.AsUInt64(), Vector128.Create(1ul, 0ul)).AsUInt16();
+        return (weighted + otherHalf) >>> 8;
+    }
+
+    /// <summary>What multiplies a colour for a tint, per lane, before a shift by 8: red, green and blue, with alpha kept.</summary>
+    private static Vector128<ushort> Tinting(uint tint)
+    {
+        var lanes = Vector128.WidenLower(Vector128.CreateScalar(tint | 0xFF000000).AsByte()) + Vector128.Create((ushort)1);
+        return Vector128.Create(lanes.AsUInt64().ToScalar(), 0).AsUInt16();
     }
 
     /// <summary>Every channel times <paramref name="share"/> of 256.</summary>
-    private static uint Scale(uint colour, uint share) =>
-        share >= 256 ? colour : ((((colour & 0x00FF00FF) * share) >> 8) & 0x00FF00FF) | ((((colour >> 8) & 0x00FF00FF) * share) & 0xFF00FF00);
+    private static Vector128<ushort> Scale(Vector128<ushort> colour, uint share) =>
+        share >= 256 ? colour : colour * Vector128.Create((ushort)share) >>> 8;
 
-    private static uint Tint(uint colour, uint tint)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Over(Vector128<ushort> source, uint below)
     {
-        static uint Channel(uint colour, uint tint, int shift) =>
-            ((((colour >> shift) & 0xFF) * (((tint >> shift) & 0xFF) + 1)) >> 8) << shift;
-        return (colour & 0xFF000000) | Channel(colour, tint, 16) | Channel(colour, tint, 8) | Channel(colour, tint, 0);
-    }
+        var opacity = source.GetElement(3);
+        if (opacity < 255)
+        {
+            var left = (ushort)(255 - opacity);
+            source += Vector128.WidenLower(Vector128.CreateScalar(below).AsByte()) * Vector128.Create((ushort)(left + (left >> 7))) >>> 8;
+        }
 
-    private static uint Over(uint source, uint below)
-    {
-        var opacity = source >> 24;
-        if (opacity == 255)
-            return source;
-        var left = 255 - opacity;
-        return source + Scale(below, left + (left >> 7));
+        return Vector128.Narrow(source, source).AsUInt32().ToScalar();
     }
 
     /// <summary>Pixels in rows, as Skia and SDL keep them.</summary>

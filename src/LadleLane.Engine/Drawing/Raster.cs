@@ -3,13 +3,14 @@ using SkiaSharp;
 
 namespace LadleLane.Engine.Drawing;
 
-/// <summary>One artwork at one size in pixels.</summary>
-internal readonly record struct RasterKey(IArtwork Artwork, int Width, int Height)
+/// <summary>One artwork at one size in pixels, in its own colours or greyed.</summary>
+/// <param name="Grey">None for the artwork's own colours; otherwise the tint, as opaque BGRA, that warms its grey.</param>
+internal readonly record struct RasterKey(IArtwork Artwork, int Width, int Height, uint? Grey = null)
 {
     private const int LongestSide = 8192;
 
-    public static RasterKey For(IArtwork artwork, Vector2 size, float density) =>
-        new(artwork, Pixels(size.X * density), Pixels(size.Y * density));
+    public static RasterKey For(IArtwork artwork, Vector2 size, float density, bool isGrey = false, Color tint = default) =>
+        new(artwork, Pixels(size.X * density), Pixels(size.Y * density), isGrey ? (uint)tint.WithAlpha(1).ToSkia() : null);
 
     private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LongestSide);
 }
@@ -27,6 +28,8 @@ internal sealed class Raster : IDisposable
         bitmap.Erase(SKColors.Transparent);
         using (var canvas = new SKCanvas(bitmap))
             Paint(canvas, density);
+        if (key.Grey is { } tint)
+            TakeColourAway(bitmap, new SKColor(tint));
 
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         Covered = CoveredPart(pixels, key.Width, key.Height);
@@ -74,6 +77,18 @@ internal sealed class Raster : IDisposable
         {
             Log.Fault(broken);
         }
+    }
+
+    // A greyed picture, such as a locked restaurant, is greyed once here: a colour filter on every frame costs many
+    // times a plain copy.
+    private static void TakeColourAway(SKBitmap bitmap, SKColor tint)
+    {
+        using var pixels = bitmap.PeekPixels();
+        using var coloured = SKImage.FromPixelCopy(pixels);
+        using var filter = ColorFilters.Grey(Color.Of(tint));
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src, ColorFilter = filter };
+        using var canvas = new SKCanvas(bitmap);
+        canvas.DrawImage(coloured, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
     }
 
     private static SKRectI CoveredPart(ReadOnlySpan<uint> pixels, int width, int height)

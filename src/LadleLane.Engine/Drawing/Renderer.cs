@@ -75,13 +75,13 @@ public sealed class Renderer : IDisposable
     {
         var canvas = surface.Canvas;
         visibleWindow = new Box(Vector2.Zero, new Vector2(viewport.Width, viewport.Height));
-        canvas.Clear(SKColors.Black);
         painter.Begin(canvas, surface.PeekPixels(framePixels) ? framePixels : null, viewport, isStill);
         var outside = painter.Clip(stage.Root.Bounds, viewport.Matrix);
         DrawNode(stage.Root, viewport.Matrix, 1, isGrey: false);
         foreach (var layer in stage.Canvases)
             DrawCanvas(layer.Node, viewport);
         painter.Unclip(outside);
+        painter.End();
     }
 
     private void DrawCanvas(Node node, Viewport viewport)

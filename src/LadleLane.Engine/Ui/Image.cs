@@ -69,8 +69,12 @@ public sealed class Image : Graphic
         // A hidden sliced picture is sized by a layout that has not run yet.
         if (Picture is null || (!Node.IsActive && Picture.Slice != Vector2.Zero))
             return;
-        var density = windowDensity * UnposedScale();
-        wanted[RasterKey.For(Picture, PictureBounds(Picture).Size, density)] = density;
+        var (density, size) = (windowDensity * UnposedScale(), PictureBounds(Picture).Size);
+        wanted[RasterKey.For(Picture, size, density)] = density;
+
+        // A greyed picture, such as a locked restaurant's, is made in colour too, ready for the moment it unlocks.
+        if (IsGreyed())
+            wanted[RasterKey.For(Picture, size, density, isGrey: true, Tint)] = density;
     }
 
     private Box PictureBounds(Picture picture)

@@ -120,5 +120,62 @@ public sealed class PictureTests : StageTest
         Assert.StartsWith(message, Assert.Throws<ContentException>(() => Picture.Named(name).Shapes).Message);
     }
 
+    [Theory]
+    [InlineData(0f, true)]    // a still, copied straight
+    [InlineData(0f, false)]   // a frame, copied straight
+    [InlineData(12f, false)]  // a frame, turned and blended on the CPU
+    public void A_greyed_picture_keeps_its_tint_and_grey_however_it_is_drawn(float degrees, bool isStill)
+    {
+        var tint = new Color(1, 0.5f, 1);
+        WriteSvg("squares", """<rect id="red" width="100" height="100" fill="#f00"/>""");
+        var greyed = new Node { IsGrey = true, Rotation = degrees, Scale = new Vector2(4) }.With(new Image("squares#red").Tinted(tint));
+        Stage.Scene.With(greyed);
+
+        using var expected = new SKBitmap(1, 1);
+        using (var canvas = new SKCanvas(expected))
+        using (var filter = ColorFilters.Grey(tint))
+        using (var paint = new SKPaint { Color = SKColors.Red, ColorFilter = filter })
+            canvas.DrawPaint(paint);
+        using var pixels = isStill ? Screenshot() : Frame();
+        var (actual, wanted) = (pixels.GetPixel(240, 150), expected.GetPixel(0, 0));
+        Assert.True(Math.Abs(actual.Red - wanted.Red) <= 1 && Math.Abs(actual.Green - wanted.Green) <= 1 && Math.Abs(actual.Blue - wanted.Blue) <= 1,
+            $"{actual} against {wanted}");
+    }
+
+    [Theory]
+    [InlineData(0f, 1f)]    // nothing drawn
+    [InlineData(4f, 1f)]    // an opaque backdrop, not cleared beneath
+    [InlineData(4f, 0.5f)]  // the same, faded
+    [InlineData(30f, 1f)]   // larger than the window
+    public void A_frame_leaves_nothing_of_the_one_before(float scale, float opacity)
+    {
+        WriteSvg("back", """<rect id="green" width="100" height="100" fill="#0f0"/>""");
+        var backdrop = new Node { Scale = new Vector2(scale), Opacity = opacity }.With(new Image("back#green"));
+        if (scale > 0)
+            Stage.Scene.With(backdrop);
+        using var frame = new SKBitmap(new SKImageInfo(480, 300));
+        Draw(frame);
+        frame.Erase(SKColors.Magenta);
+        backdrop.Position = new Vector2(37, -21);
+        Draw(frame);
+
+        Assert.DoesNotContain(SKColors.Magenta, frame.Pixels);
+        Assert.Equal(SKColors.Black, frame.GetPixel(240, 5));
+        Assert.InRange(frame.GetPixel(240, 150).Green - (scale > 0 ? 255 * opacity : 0), -1, 1);
+    }
+
+    private SKBitmap Frame()
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(480, 300));
+        Draw(bitmap);
+        return bitmap;
+    }
+
+    private void Draw(SKBitmap frame)
+    {
+        using var surface = SKSurface.Create(frame.Info, frame.GetPixels(), frame.RowBytes);
+        Stage.Renderer.Draw(surface, new Viewport(480, 300));
+    }
+
     private SKBitmap Screenshot() => SKBitmap.Decode(Stage.Renderer.Screenshot(new Viewport(480, 300)));
 }
