@@ -35,8 +35,8 @@ internal sealed class RasterCache : IDisposable
     /// <summary>
     /// While set, a picture whose shapes have not been read yet is made on a worker thread and the frame goes on without
     /// it, noting that in <see cref="Missed"/>. Something that can wait to be seen whole, such as a window popping open,
-    /// draws so. Texts and pictures already read are made as usual, so that what changes every frame never keeps it
-    /// waiting.
+    /// draws so. Texts and pictures already read are made as usual while it may still be shown whole, so that what
+    /// changes every frame never keeps it waiting.
     /// </summary>
     public bool Streams { get; set; }
 
@@ -53,7 +53,8 @@ internal sealed class RasterCache : IDisposable
         }
 
         var isRead = key.Artwork is not Picture picture || picture.IsRead;
-        if (Streams && !isRead && !madeHere.Contains(key))
+        // Once the subtree cannot be shown this frame, whatever else it lacks is made on workers too.
+        if (Streams && (!isRead || Missed) && !madeHere.Contains(key))
         {
             Stream(key, density);
             Missed = true;

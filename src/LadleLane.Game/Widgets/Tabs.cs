@@ -30,9 +30,15 @@ public sealed class Tabs : Component
 
     public int Selected { get; private set; }
 
+    /// <summary>Adds the pages. A page comes into view whole, once the pictures it has not shown before are made.</summary>
     public Tabs Holding(params IEnumerable<IElement?> pages)
     {
-        Page.With(pages);
+        foreach (var page in pages.OfType<IElement>())
+        {
+            page.Node.MovesAsOne = true;
+            Page.With(page);
+        }
+
         return this;
     }
 
