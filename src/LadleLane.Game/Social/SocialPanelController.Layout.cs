@@ -53,10 +53,13 @@ public sealed partial class SocialPanelController
         panel.chefHat = Ui.Button(Tone.Gold, panel.ClaimChefHat, Ui.Icon("chef-hat", 80), Ui.Outlined("Social.FreeLife", 36), Ui.Icon("heart", 60))
             .Sized(420, 116).Named("ChefHat").Moving(Motions.Pulse).Node;
         panel.fbConnectPanel = FacebookConnectPanel.Build("Social");
-        Ui.Window("Social.Title", panel,
+        var window = Ui.Window("Social.Title", panel,
                 panel.tabs,
                 Ui.Row(40, Ui.Area(820, 124, panel.chefBubble), Ui.Area(420, 124, panel.chefHat)))
-            .WithRibbon(Tone.Info).WithCloser();
+            .WithRibbon(Tone.Info);
+        window.WithCloser();
+        // The window is tall: lowered a little, its ribbon stays clear of the currency bar.
+        window.Frame.At(0, -64);
         panel.Node.Add(panel.mailUIController.MailEnvelope);
         panel.Node.Add(panel.fbConnectPanel);
         panel.toDoOnFacebookLogin = panel.OpenMailPanelWithNoFBLogin;

@@ -66,6 +66,9 @@ public sealed class EventStanding : Component
     private void ShowBanner(EVENT_TYPE type)
     {
         var name = type switch { EVENT_TYPE.FOODTRUCK => "truck", EVENT_TYPE.FOOD_FESTIVAL => "festival", _ => "seasonal" };
-        this.With(Ui.Art($"events/emblems#banner-{name}", 420, 260)).Show();
+
+        // The truck's route comes under its picture, so the picture is smaller to keep the panel clear of the top bar.
+        var scale = type == EVENT_TYPE.FOODTRUCK ? 0.75f : 1;
+        this.With(Ui.Art($"events/emblems#banner-{name}", 420 * scale, 260 * scale)).Show();
     }
 }
