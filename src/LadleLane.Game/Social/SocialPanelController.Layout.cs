@@ -48,14 +48,14 @@ public sealed partial class SocialPanelController
             .Holding(panel.mailPanel, panel.askSendPanel, panel.invitePanel, panel.logWithFBReminder);
         panel.chefBubble = Ui.Row(12,
                 Ui.Icon("chef-hat", 110),
-                Ui.Bubble(new Vector2(0, 0.5f), panel.chefBubbleText = Ui.Heading(size: 34).Sized(640, 0)))
+                Ui.Bubble(new Vector2(0, 0.5f), panel.chefBubbleText = Ui.Heading(size: 34).Sized(600, 0)))
             .Named("ChefLine").Node;
-        panel.chefHat = Ui.Button(Tone.Gold, panel.ClaimChefHat, Ui.Icon("chef-hat", 80), Ui.Outlined("Social.FreeLife", 36), Ui.Icon("heart", 60))
-            .Sized(420, 116).Named("ChefHat").Moving(Motions.Pulse).Node;
+        panel.chefHat = Ui.Button(Tone.Gold, panel.ClaimChefHat, Ui.Icon("chef-hat", 80), Ui.Outlined("Social.FreeLife", 36).NoWiderThan(290), Ui.Icon("heart", 60))
+            .Sized(480, 116).Named("ChefHat").Moving(Motions.Pulse).Node;
         panel.fbConnectPanel = FacebookConnectPanel.Build("Social");
         var window = Ui.Window("Social.Title", panel,
                 panel.tabs,
-                Ui.Row(40, Ui.Area(820, 124, panel.chefBubble), Ui.Area(420, 124, panel.chefHat)))
+                Ui.Row(40, Ui.Area(760, 124, panel.chefBubble), Ui.Area(480, 124, panel.chefHat)))
             .WithRibbon(Tone.Info);
         window.WithCloser();
         // The window is tall: lowered a little, its ribbon stays clear of the currency bar.
