@@ -33,10 +33,10 @@ public sealed partial class SocialPanelController
         // Signed out, the neighbours' page has no list; their houses fill it above the reminder to sign in.
         panel.signedOutArt = Ui.Plaque(Ui.Icon("ui/rewards#neighbours", 200)).Named("SignedOutArt").Docked(Anchor.Top, 0, 30).Hidden().Node;
         panel.askSendPanel = Ui.Layer("FriendsPage", panel.fbFriendsUIController.Docked(Anchor.Top, 0, 20), panel.signedOutArt).Hidden();
-        panel.blueImage = Ui.Plaque(Ui.Icon("ui/rewards#neighbours", 260)).Node;
+        panel.blueImage = Ui.Plaque(Ui.Icon("ui/rewards#neighbours", 190)).Node;
         panel.inviteButton = Ui.Button("Social.Invite", "send", Tone.Go, panel.SendAppInvite).Named("Invite").Node;
         panel.invitePanel = Ui.Layer("InvitePage",
-            Ui.Column(28, panel.blueImage, Ui.Body("Social.InviteDesc", 760), panel.inviteButton).Docked(Anchor.Top, 0, 30)).Hidden();
+            Ui.Column(20, panel.blueImage, Ui.Body("Social.InviteDesc", 900), panel.inviteButton).Docked(Anchor.Top, 0, 24)).Hidden();
         panel.logWithFBReminder = Ui.Row(24,
                 Ui.Icon("ui/rewards#neighbours", 130),
                 Ui.Body("Social.SignInReminder", 460).Aligned(Anchor.Left),
