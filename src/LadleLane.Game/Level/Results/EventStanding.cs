@@ -9,9 +9,15 @@ namespace LadleLane.Game.Level.Results;
 public sealed class EventStanding : Component
 {
     private readonly FoodTruckProgress route = FoodTruckProgress.Build();
+    private readonly float festivalScale;
     private FoodFestivalRewardBar? festivalBar;
 
-    public EventStanding() => Node.Hidden().Attach(new Lineup(Axis.Vertical));
+    /// <param name="festivalScale">The size of the festival's bar against the map's: as large as the panel has room for.</param>
+    public EventStanding(float festivalScale = 0.62f)
+    {
+        this.festivalScale = festivalScale;
+        Node.Hidden().Attach(new Lineup(Axis.Vertical));
+    }
 
     private static NewPlayerData Player => GameController.Instance.PlayerData;
 
@@ -56,8 +62,8 @@ public sealed class EventStanding : Component
         if (festivalBar is null)
         {
             var festival = Player.FoodFestivalData;
-            festivalBar = FoodFestivalRewardBar.Build(festival.LevelsForReward, festival.FoodFestivalSO.GetNumberOfLevels()).Scaled(0.62f);
-            this.With(Ui.Area(260, 420, festivalBar)).Show();
+            festivalBar = FoodFestivalRewardBar.Build(festival.LevelsForReward, festival.FoodFestivalSO.GetNumberOfLevels()).Scaled(festivalScale);
+            this.With(Ui.Area(420 * festivalScale, 680 * festivalScale, festivalBar)).Show();
         }
 
         return festivalBar;
