@@ -31,7 +31,7 @@ public sealed partial class SocialPanelController
         panel.fbFriendsUIController.SetSocialPanel(panel);
         panel.mailPanel = Ui.Layer("MailPage", panel.mailUIController.Docked(Anchor.Top, 0, 20));
         // Signed out, the neighbours' page has no list; their houses fill it above the reminder to sign in.
-        panel.signedOutArt = Ui.Plaque(Ui.Icon("ui/rewards#neighbours", 200)).Named("SignedOutArt").Docked(Anchor.Top, 0, 30).Hidden().Node;
+        panel.signedOutArt = Ui.Plaque(Ui.Icon("ui/rewards#neighbours", 170)).Named("SignedOutArt").Docked(Anchor.Top, 0, 30).Hidden().Node;
         panel.askSendPanel = Ui.Layer("FriendsPage", panel.fbFriendsUIController.Docked(Anchor.Top, 0, 20), panel.signedOutArt).Hidden();
         panel.blueImage = Ui.Plaque(Ui.Icon("ui/rewards#neighbours", 190)).Node;
         panel.inviteButton = Ui.Button("Social.Invite", "send", Tone.Go, panel.SendAppInvite).Named("Invite").Node;
@@ -39,9 +39,9 @@ public sealed partial class SocialPanelController
             Ui.Column(20, panel.blueImage, Ui.Body("Social.InviteDesc", 900), panel.inviteButton).Docked(Anchor.Top, 0, 24)).Hidden();
         panel.logWithFBReminder = Ui.Row(24,
                 Ui.Icon("ui/rewards#neighbours", 130),
-                Ui.Body("Social.SignInReminder", 460).Aligned(Anchor.Left),
-                Ui.Button("Social.Later", Tone.Info, panel.FBLater).Sized(230, 100).Named("Later"),
-                Ui.Button("Label.LogIn", Tone.Premium, panel.LogInWithFacebook).Sized(280, 100).Named("SignIn"))
+                Ui.Body("Social.SignInReminder", 520).Aligned(Anchor.Left),
+                Ui.Button("Social.Later", Tone.Info, panel.FBLater).Sized(210, 100).Named("Later"),
+                Ui.Button("Label.LogIn", Tone.Premium, panel.LogInWithFacebook).Sized(250, 100).Named("SignIn"))
             .Padded(24, 14).On("ui/kit#card").Named("SignInReminder").Docked(Anchor.Bottom, 0, 22).Node;
         panel.tabs = new Tabs(new Vector2(PageWidth, PageHeight),
                 ("Social.Mail", panel.OpenMailPanelWithNoFBLogin),
