@@ -13,7 +13,7 @@ public sealed class EventStanding : Component
     private FoodFestivalRewardBar? festivalBar;
 
     /// <param name="festivalScale">The size of the festival's bar against the map's: as large as the panel has room for.</param>
-    public EventStanding(float festivalScale = 0.62f)
+    public EventStanding(float festivalScale = 0.68f)
     {
         this.festivalScale = festivalScale;
         Node.Hidden().Attach(new Lineup(Axis.Vertical));
@@ -63,7 +63,7 @@ public sealed class EventStanding : Component
         {
             var festival = Player.FoodFestivalData;
             festivalBar = FoodFestivalRewardBar.Build(festival.LevelsForReward, festival.FoodFestivalSO.GetNumberOfLevels()).Scaled(festivalScale);
-            this.With(Ui.Area(420 * festivalScale, 680 * festivalScale, festivalBar)).Show();
+            this.With(Ui.Area(420 * festivalScale, 620 * festivalScale, festivalBar)).Show();
         }
 
         return festivalBar;
