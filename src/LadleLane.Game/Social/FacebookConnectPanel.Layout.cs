@@ -15,6 +15,9 @@ public sealed partial class FacebookConnectPanel
             .WithRibbon(Tone.Premium);
         panel.closer = window.WithCloser(closeButton: false);
         window.WithCloseButton(panel.Close);
+
+        // It opens over the neighbours' window: lowered, its ribbon does not lie on theirs.
+        window.Frame.At(0, -90);
         panel.Node.Named("ConnectPanel");
         return panel;
     }

@@ -38,6 +38,9 @@ public sealed partial class MailEnvelope
         envelope.anim = envelope.art.Node.Get<Animator>()!;
         envelope.window.Frame.Node.Add(envelope.art.Floating().At(Anchor.TopLeft, -90, -110));
         envelope.window.WithCloseButton(envelope.CloseEnvelope);
+
+        // A news item's date makes the letter a line taller: lowered a little, its ribbon stays clear of the currency bar.
+        envelope.window.Frame.At(0, -44);
         envelope.Node.Named("MailEnvelope");
         return envelope;
     }

@@ -97,10 +97,11 @@ public sealed partial class MailEnvelope : Component
         messageRect.Size = new Vector2(messageRect.Size.X, MessageHeight + height);
     }
 
-    /// <summary>The text takes the whole letter, and the rewards go.</summary>
+    /// <summary>The text takes the whole letter, and the rewards go: their room becomes the text's, so the letter keeps its size.</summary>
     public void AllMessage()
     {
         messageRect.Size = new Vector2(messageRect.Size.X, MessageHeight + FullScreenMessageBottom);
+        rewardsRect.Size = new Vector2(rewardsRect.Size.X, 0);
         rewardsPanel.Hide();
     }
 

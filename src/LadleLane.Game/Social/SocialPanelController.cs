@@ -73,6 +73,7 @@ public sealed partial class SocialPanelController : ChainedWindow
         askSendPanel.Show();
         invitePanel.Hide();
         fbFriendsUIController.Node.SetShown(SignedIn);
+        signedOutArt.SetShown(!SignedIn);
         logWithFBReminder.SetShown(!SignedIn);
         if (SignedIn)
             fbFriendsUIController.OpenAskPanel(source);
@@ -90,6 +91,7 @@ public sealed partial class SocialPanelController : ChainedWindow
         askSendPanel.Show();
         invitePanel.Hide();
         fbFriendsUIController.Node.SetShown(SignedIn);
+        signedOutArt.SetShown(!SignedIn);
         logWithFBReminder.SetShown(!SignedIn);
         if (SignedIn)
             fbFriendsUIController.OpenSendPanel();

@@ -18,6 +18,8 @@ public sealed class Window : Component
 
     private const float LeastWidth = 720;
 
+    private static readonly Padding FramePadding = new(60, 88, 60, 70);
+
     private Routine closing;
 
     internal Window(string? titleKey, IEnumerable<IElement?> content)
@@ -25,7 +27,7 @@ public sealed class Window : Component
         Title = Ui.Text(Theme.Title, titleKey).Named("Title");
         Ribbon = Ui.Ribbon(Title, 680).Named("Ribbon").Floating().At(Anchor.Top, 0, -6);
         Body = Ui.Column(28, content);
-        Frame = Ui.Column(0, Ui.Area(LeastWidth - 120, 0), Body).Padded(new Padding(60, 88, 60, 70)).On("ui/kit#window")
+        Frame = Ui.Column(0, Ui.Area(LeastWidth - 120, 0), Body).Padded(FramePadding).On("ui/kit#window")
             .Named("Frame").Blocking().At(0, -24).With(Ribbon);
         Frame.Node.MovesAsOne = true;
     }
@@ -68,6 +70,9 @@ public sealed class Window : Component
             WithCloseButton(closer.CloseWindow).CloseButton!.Silent();
         return closer;
     }
+
+    /// <summary>Leaves room under the content for what hangs below it, such as a hint under a button.</summary>
+    public void LeaveRoomBelow(float room) => Frame.Padding = FramePadding with { Bottom = FramePadding.Bottom + room };
 
     public Window WithRibbon(Tone tone, float width = 680)
     {

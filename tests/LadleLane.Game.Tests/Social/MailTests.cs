@@ -114,10 +114,13 @@ public sealed class MailTests : SocialFixture
         OpenMap();
         Game.Press("MailButton");
         Game.Play(1);
+        var envelope = Hub.MailPanel.SystemMail.MailEnvelope;
+        envelope.FitRewards(12);
+        var letter = envelope.MessageSize.Y + envelope.RewardsSize.Y;
         Game.Press("News");
         Game.Play(0.5f);
-        var envelope = Hub.MailPanel.SystemMail.MailEnvelope;
         Assert.Equal(("The lemon festival", "Squeeze in a visit."), (envelope.Title.Text, envelope.Body.Text));
+        Assert.Equal(letter, envelope.MessageSize.Y + envelope.RewardsSize.Y, 0.01f);
         Assert.DoesNotContain(envelope.ShownRewards, entry => entry.IsActive);
         Game.Press("EnvelopeButton");
         Game.Play(1);

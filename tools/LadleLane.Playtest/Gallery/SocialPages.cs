@@ -57,7 +57,23 @@ public sealed class SocialPages : IGalleryPages
     private static WorldInterface Map(HeadlessGame game, bool signedIn)
     {
         Publish(game, "messages/welcome.json",
-            """{"id": {"English": "Welcome to the lane!"}, "message": {"English": "A little something to start your kitchen with. Happy cooking!"}, "gems": 25, "coins": 500, "hearts": 2, "cakes": 1}""");
+            """
+            {
+              "id": {
+                "English": "Welcome to the lane!", "Spanish": "¡Bienvenida a la calle!", "French": "Bienvenue dans la rue !",
+                "German": "Willkommen in der Gasse!", "Portuguese": "Boas-vindas à rua!", "Russian": "Добро пожаловать на улицу!"
+              },
+              "message": {
+                "English": "A little something to start your kitchen with. Happy cooking!",
+                "Spanish": "Un detalle para estrenar tu cocina. ¡Buen provecho!",
+                "French": "Un petit quelque chose pour lancer ta cuisine. Bonne cuisine !",
+                "German": "Eine Kleinigkeit für den Start deiner Küche. Viel Spaß beim Kochen!",
+                "Portuguese": "Um presentinho para começar sua cozinha. Boa cozinha!",
+                "Russian": "Небольшой подарок для твоей кухни. Приятной готовки!"
+              },
+              "gems": 25, "coins": 500, "hearts": 2, "cakes": 1
+            }
+            """);
         Publish(game, "news/festival.json",
             """{"title": "The lemon festival is coming", "body": "Squeeze in a visit next week: new dishes and a lemon crown.", "date": "2020-01-01"}""");
         if (signedIn)

@@ -9,9 +9,15 @@ namespace LadleLane.Game.Level.Results;
 public sealed class EventStanding : Component
 {
     private readonly FoodTruckProgress route = FoodTruckProgress.Build();
+    private readonly float festivalScale;
     private FoodFestivalRewardBar? festivalBar;
 
-    public EventStanding() => Node.Hidden().Attach(new Lineup(Axis.Vertical));
+    /// <param name="festivalScale">The size of the festival's bar against the map's: as large as the panel has room for.</param>
+    public EventStanding(float festivalScale = 0.68f)
+    {
+        this.festivalScale = festivalScale;
+        Node.Hidden().Attach(new Lineup(Axis.Vertical));
+    }
 
     private static NewPlayerData Player => GameController.Instance.PlayerData;
 
@@ -56,8 +62,8 @@ public sealed class EventStanding : Component
         if (festivalBar is null)
         {
             var festival = Player.FoodFestivalData;
-            festivalBar = FoodFestivalRewardBar.Build(festival.LevelsForReward, festival.FoodFestivalSO.GetNumberOfLevels()).Scaled(0.62f);
-            this.With(Ui.Area(260, 420, festivalBar)).Show();
+            festivalBar = FoodFestivalRewardBar.Build(festival.LevelsForReward, festival.FoodFestivalSO.GetNumberOfLevels()).Scaled(festivalScale);
+            this.With(Ui.Area(420 * festivalScale, 620 * festivalScale, festivalBar)).Show();
         }
 
         return festivalBar;
@@ -66,6 +72,9 @@ public sealed class EventStanding : Component
     private void ShowBanner(EVENT_TYPE type)
     {
         var name = type switch { EVENT_TYPE.FOODTRUCK => "truck", EVENT_TYPE.FOOD_FESTIVAL => "festival", _ => "seasonal" };
-        this.With(Ui.Art($"events/emblems#banner-{name}", 420, 260)).Show();
+
+        // The truck's route comes under its picture, so the picture is smaller to keep the panel clear of the top bar.
+        var scale = type == EVENT_TYPE.FOODTRUCK ? 0.75f : 1;
+        this.With(Ui.Art($"events/emblems#banner-{name}", 420 * scale, 260 * scale)).Show();
     }
 }

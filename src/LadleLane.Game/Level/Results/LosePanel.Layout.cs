@@ -7,7 +7,7 @@ public sealed partial class LosePanel
     public static LosePanel Build(RefillLifePanel refillLifePanel)
     {
         var panel = new LosePanel { refillLifePanel = refillLifePanel };
-        Ui.Window("Lose.Title", panel,
+        var window = Ui.Window("Lose.Title", panel,
                 Ui.Row(24,
                     ResultParts.Standing(ResultParts.Chef("Sad")),
                     Ui.Column(28,
@@ -18,6 +18,9 @@ public sealed partial class LosePanel
                             panel.upgradeBtn = ResultParts.UpgradeButton(panel.UpdateButton),
                             Ui.Button("Lose.Retry", "retry", Tone.Go, panel.RetryButton).Named("Retry")))))
             .WithCloseButton(panel.CloseButton);
+
+        // An event level's standing makes the panel tall: lowered a little, its ribbon stays clear of the top bar.
+        window.Frame.At(0, -44);
         return panel;
     }
 }

@@ -6,6 +6,7 @@ namespace LadleLane.Game.Level.Results;
 internal static class ResultParts
 {
     private const float ChefScale = 0.82f;
+    private const float HintRoom = 60;
 
     private static GameController Hub => GameController.Instance;
 
@@ -22,6 +23,21 @@ internal static class ResultParts
     public static void RefreshUpgradeButton(Button button)
     {
         button.SetShown(!Hub.NothingToUpgrade && Hub.CurrentLevel.EventLevel is null);
-        button.Node.Find("Hint")!.SetShown(Hub.ConsecutiveLostCount > 1);
+        var hinted = Hub.ConsecutiveLostCount > 1;
+        button.Node.Find("Hint")!.SetShown(hinted);
+
+        // The hint hangs below the button, inside the window rather than across its edge.
+        WindowOf(button.Node)?.LeaveRoomBelow(hinted && button.Node.IsShown ? HintRoom : 0);
+    }
+
+    private static Window? WindowOf(Node node)
+    {
+        for (var up = node.Parent; up is not null; up = up.Parent)
+        {
+            if (up.Get<Window>() is { } window)
+                return window;
+        }
+
+        return null;
     }
 }

@@ -15,7 +15,8 @@ public sealed partial class WinPanel : Component
     private readonly PrizeBanner hardcurrencyBanner = new("Gems", "gem");
     private readonly PrizeBanner keysBanner = new("Key", "key");
     private readonly PrizeBanner gameEventBanner = new("EventGain");
-    private readonly EventStanding eventStanding = new();
+    // Beside the chef, the win panel has the height for a larger festival bar than the lose panel.
+    private readonly EventStanding eventStanding = new(festivalScale: 0.85f);
     private Lineup prizesBanner = null!;
     private Label comboText = null!;
     private Button doubleRewardButton = null!;
