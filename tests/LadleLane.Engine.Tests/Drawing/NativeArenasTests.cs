@@ -15,11 +15,12 @@ public sealed class NativeArenasTests
         NativeArenas.Limit();
 
         // Left to itself, the C library would now serve blocks of up to this size from its arenas, and keep them there.
-        Marshal.FreeHGlobal(Marshal.AllocHGlobal(16 << 20));
+        Marshal.FreeHGlobal(Marshal.AllocHGlobal(30 << 20));
 
-        // Whatever the tests before left free at the top of an arena would serve the block without asking for a mapping.
+        // What the tests before left free at the top of an arena would serve a block without asking for a mapping; none of
+        // them frees a block as large as this one, a full-screen frame's size a few times over.
         malloc_trim(0);
-        var block = Marshal.AllocHGlobal(1 << 20);
+        var block = Marshal.AllocHGlobal(24 << 20);
         try
         {
             Assert.Equal(MappedFlag, Marshal.ReadInt64(block, -sizeof(long)) & MappedFlag);
