@@ -64,6 +64,17 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         (canvas, framePixels, visible) = outer;
         if (layer is null)
             return;
+
+        // A layer at rest, waiting to be seen whole or just seen so, is copied straight.
+        if (matrix is { M11: 1, M12: 0, M21: 0, M22: 1 } && float.IsInteger(matrix.M31) && float.IsInteger(matrix.M32))
+        {
+            using var image = SKImage.FromPixels(layer.Pixels.Info.WithSize(layer.Size), layer.Pixels.GetPixels(), layer.Pixels.RowBytes);
+            imagePaint.Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(opacity * 255), 0, 255));
+            imagePaint.ColorFilter = null;
+            canvas.DrawImage(image, matrix.M31, matrix.M32, Exact, imagePaint);
+            return;
+        }
+
         var target = new PixelBlender.Image(framePixels!.GetPixelSpan<uint>(), framePixels.Width, framePixels.Height, framePixels.RowBytes / 4);
         var source = new PixelBlender.Image(layer.Pixels.GetPixelSpan<uint>(), layer.Size.Width, layer.Size.Height, layer.Pixels.RowBytes / 4);
         var alpha = (uint)Math.Clamp(MathF.Round(opacity * 256), 0, 256);

@@ -53,8 +53,9 @@ internal sealed class RasterCache : IDisposable
         }
 
         var isRead = key.Artwork is not Picture picture || picture.IsRead;
-        // Once the subtree cannot be shown this frame, whatever else it lacks is made on workers too.
-        if (Streams && (!isRead || Missed) && !madeHere.Contains(key))
+        // Once the subtree cannot be shown this frame, or has had its share of the frame, what else it lacks is made
+        // on workers too: it can wait, where drawing the frame twice would cost everything else on screen.
+        if (Streams && (!isRead || Missed || madeAtOnce > AtOnce) && !madeHere.Contains(key))
         {
             Stream(key, density);
             Missed = true;

@@ -34,6 +34,10 @@ public sealed class LongestFrameBenchmark : IBenchmark
     {
         using var game = KitchenPages.StartShowcase(new GameOptions());
         KitchenPages.OpenBusy(game, KitchenBenchmark.Busiest.Restaurant);
+
+        // The kitchen was opened without drawing; the game draws its first frame behind the loading cover.
+        clock.Follow(game);
+        game.Step();
         clock.Follow(game);
         game.Play(PlayingSeconds);
         return clock.Longest;
