@@ -18,7 +18,9 @@ public sealed class LongestFrameBenchmark : IBenchmark
     {
         using var clock = new FrameClock(Size);
         var playing = Playing(clock);
-        var firstTimes = GalleryVerb.AllPages().Select(page => (page, Milliseconds: Opening(page, clock))).Where(each => each.Milliseconds > 0).ToList();
+        // The artist's sheets, such as every dish side by side, are no screen of the game.
+        var firstTimes = GalleryVerb.AllPages().Where(page => page.IsInGame).Select(page => (page, Milliseconds: Opening(page, clock)))
+            .Where(each => each.Milliseconds > 0).ToList();
         var slowest = firstTimes.OrderByDescending(each => each.Milliseconds).Take(Slowest).ToList();
         var again = slowest.Select(each => Opening(each.page, clock)).ToList();
         return

@@ -9,7 +9,7 @@ public sealed class DishPages : IGalleryPages
     {
         GalleryPage.ShowLandscape(game);
         game.Stage.Scene.Add(Sheet(game.Hub.Content)).Show();
-    })];
+    }) { IsInGame = false }];
 
     private static Grid Sheet(GameContent content)
     {

@@ -8,6 +8,9 @@ public sealed record GalleryPage(string Name, Action<HeadlessGame> Open)
 
     public Func<GameOptions, HeadlessGame> Start { get; init; } = HeadlessGame.Ready;
 
+    /// <summary>False for a sheet made for the artist, such as every widget or every dish side by side, that no player sees.</summary>
+    public bool IsInGame { get; init; } = true;
+
     /// <summary>Lists what else is wrong with the screen, once its picture is taken.</summary>
     public Func<HeadlessGame, IEnumerable<string>> Inspect { get; init; } = _ => [];
 

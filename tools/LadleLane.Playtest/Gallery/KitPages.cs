@@ -3,7 +3,7 @@ namespace LadleLane.Playtest.Gallery;
 /// <summary>Every widget on one screen.</summary>
 public sealed class KitPages : IGalleryPages
 {
-    public IEnumerable<GalleryPage> Pages => [GalleryPage.Of("kit", () => Ui.Layer("Kit", Counters(), Loose(), TabbedWindow()))];
+    public IEnumerable<GalleryPage> Pages => [GalleryPage.Of("kit", () => Ui.Layer("Kit", Counters(), Loose(), TabbedWindow())) with { IsInGame = false }];
 
     private static Lineup Counters() => Ui.Row(64,
         Ui.IconButton("gear", Tone.Info, null),
