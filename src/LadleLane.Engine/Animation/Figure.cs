@@ -7,6 +7,7 @@ public sealed class Figure : Component
 
     private readonly string art;
     private readonly string rigFile;
+    private readonly List<Picture> pictures = [];
 
     /// <param name="art">The SVG, such as "figures/chef".</param>
     /// <param name="rig">The rig, without ".rig.json".</param>
@@ -19,6 +20,9 @@ public sealed class Figure : Component
         Animator = Node.Attach(new Animator { Blend = 0.12f });
         foreach (var (name, motion) in loaded.Clips.OrderBy(clip => clip.Key != resting))
             Animator.State(name, BuildClip(motion) with { Loops = name == resting });
+
+        // A customer walks in, or pulls a face, long after the cover has lifted: its parts are read beforehand.
+        Stage.Current.Renderer.ReadAhead(pictures);
     }
 
     public Animator Animator { get; }
@@ -64,5 +68,11 @@ public sealed class Figure : Component
         return clip;
     }
 
-    private Picture? Part(string? name) => string.IsNullOrEmpty(name) ? null : Stage.Current.Pictures.Find($"{art}#{name}");
+    private Picture? Part(string? name)
+    {
+        if (string.IsNullOrEmpty(name) || Stage.Current.Pictures.Find($"{art}#{name}") is not { } picture)
+            return null;
+        pictures.Add(picture);
+        return picture;
+    }
 }

@@ -50,6 +50,30 @@ public sealed class Renderer : IDisposable
         return rasters.Prepare(wanted);
     }
 
+    /// <summary>
+    /// Reads the shapes of pictures that will come into view later on a worker thread, so that the frame they first
+    /// appear in only rasterises them. Only where the stage is drawn.
+    /// </summary>
+    public void ReadAhead(IReadOnlyCollection<Picture> pictures)
+    {
+        if (Viewport is null || pictures.Count == 0)
+            return;
+        Task.Run(() =>
+        {
+            foreach (var picture in pictures)
+            {
+                try
+                {
+                    _ = picture.Shapes;
+                }
+                catch (ContentException)
+                {
+                    // A broken picture is reported where it is drawn.
+                }
+            }
+        });
+    }
+
     public void Dispose()
     {
         rasters.Dispose();

@@ -63,6 +63,22 @@ public sealed class AnimatorTests : StageTest
     }
 
     [Fact]
+    public void A_figure_made_on_a_drawn_stage_has_its_parts_and_faces_read_before_it_shows()
+    {
+        WriteSvg("doll", """<rect id="hand" width="10" height="10"/><rect id="fist" width="10" height="10"/>""");
+        Write("doll.rig.json", """
+            { "bones": [{ "name": "arm", "picture": "hand" }],
+              "clips": { "Idle": { "length": 1 }, "Raise": { "length": 0.5, "pictures": { "arm": [[0.2, "fist"]] } } } }
+            """);
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(48, 27));
+        Stage.Renderer.Draw(surface, new Viewport(48, 27));
+
+        _ = new Figure("doll", "doll");
+        var parts = new[] { Picture.Named("doll#hand"), Picture.Named("doll#fist") };
+        Assert.True(SpinWait.SpinUntil(() => parts.All(part => part.IsRead), TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
     public void A_path_passes_through_its_anchors()
     {
         var path = new BezierPath([new(0, 0), new(100, 80), new(400, 0)]);
