@@ -29,13 +29,8 @@ public sealed class WayInTests : Shopper
     {
         Prepare(having);
         OpenMap();
-        foreach (var press in presses.Split(' '))
-        {
-            Game.Press(press);
-            Game.Play(0.5f);
-        }
-
-        Assert.True(Game.Sees(window), $"{window} is not on screen: {string.Join(" | ", Game.Texts())}");
+        PressInTurn(presses);
+        Assert.True(Game.Sees(window), $"{window} is not on screen: {OnScreen}");
     }
 
     /// <summary>What makes a greeting window due, the window, and the presses that see it through.</summary>
@@ -60,25 +55,31 @@ public sealed class WayInTests : Shopper
         Prepare(having);
         for (var visit = 0; !Game.Sees(window); visit++)
         {
-            Assert.True(visit < 5, $"{window} never came. On screen: {string.Join(" | ", Game.Texts())}");
+            Assert.True(visit < 5, $"{window} never came. On screen: {OnScreen}");
             OpenMap(greeted: true);
             Game.Play(1);
             CloseAllBut(window);
         }
 
+        PressInTurn(presses);
+        Game.PlayUntil(() => !Game.Sees(window));
+        Game.Play(1);
+        CloseAllBut(window);
+        PressInTurn("ShopButton");
+        Assert.True(Game.Sees("ShopUIController"), $"The map is not usable after {window}: {OnScreen}");
+    }
+
+    private string OnScreen => string.Join(" | ", Game.Texts());
+
+    /// <summary>Presses each named button as soon as it can be pressed, and lets what it opens come in.</summary>
+    private void PressInTurn(string presses)
+    {
         foreach (var press in presses.Split(' '))
         {
             Game.PlayUntil(() => Game.CanPress(press));
             Game.Press(press);
+            Game.Play(0.5f);
         }
-
-        Game.PlayUntil(() => !Game.Sees(window));
-        Game.Play(1);
-        CloseAllBut(window);
-        Game.PlayUntil(() => Game.CanPress("ShopButton"));
-        Game.Press("ShopButton");
-        Game.Play(0.5f);
-        Assert.True(Game.Sees("ShopUIController"), $"The map is not usable after {window}: {string.Join(" | ", Game.Texts())}");
     }
 
     /// <summary>Closes, as a player would, each window and panel in front of the map but the one looked for.</summary>
