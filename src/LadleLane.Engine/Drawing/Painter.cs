@@ -109,7 +109,8 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     {
         // A greyed raster has its tint in its pixels already.
         var raster = rasters.Get(RasterKey.For(artwork, box.Size, density, IsGrey, tint), density);
-        if (raster?.Image is null)
+        // A subtree that lacks a picture is not shown this frame: it only asks for the rest of its pictures.
+        if (raster?.Image is null || rasters is { Streams: true, Missed: true })
             return;
         if (IsGrey)
             tint = Color.White.WithAlpha(tint.A);

@@ -42,6 +42,8 @@ public sealed partial class GlobalReward
             Ui.Area(0, 150,
                 popUp.powerupsInventory = Ui.Row(24, popUp.rewardInventoryPowerup).Named("Inventory").Node,
                 popUp.ClaimButton = Ui.Button("Label.Claim", Tone.Go, popUp.OnClaimButton).Named("Claim").Moving(Motions.Pulse)));
+        // It pops as windows do, and is seen whole or not at all.
+        frame.Node.MovesAsOne = true;
         popUp.animator = new Animator { RealTime = true }
             .State("Open", Window.Opening)
             .State("Claim", Claiming.Calls(0.25f, popUp.DoFeedback))

@@ -74,6 +74,33 @@ public sealed class PictureTests : StageTest
     }
 
     [Fact]
+    public void A_subtree_that_moves_as_one_waits_for_a_large_picture_rather_than_holding_up_the_frame()
+    {
+        WriteSvg("squares", """<rect id="red" width="100" height="100" fill="#f00"/>""");
+        Stage.Scene.With(new Swatch(Color.White).Stretched(), new Image("squares#red").At(-700, 0));
+        var viewport = new Viewport(1920, 1080);
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        using var pixels = new SKBitmap(viewport.Width, viewport.Height);
+        Stage.Renderer.Draw(surface, viewport);
+
+        // The picture is read by now, but at this size it takes longer to make than a frame can spare.
+        var large = new Image("squares#red").At(300, 0);
+        large.Node.Size = new Vector2(700, 700);
+        Stage.Scene.Add(new Node { MovesAsOne = true }.With(large));
+        var seen = new List<bool>();
+        for (var frame = 0; frame < 500 && !seen.LastOrDefault(); frame++)
+        {
+            Stage.Renderer.Draw(surface, viewport);
+            surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+            seen.Add(pixels.GetPixel(1400, 540) == SKColors.Red);
+            Thread.Sleep(2);
+        }
+
+        Assert.False(seen[0]);
+        Assert.True(seen[^1]);
+    }
+
+    [Fact]
     public void A_subtree_seen_whole_stays_in_view_while_a_picture_in_it_keeps_changing_size()
     {
         WriteSvg("squares", """<rect id="red" width="100" height="100" fill="#f00"/><rect id="blue" width="100" height="100" fill="#00f"/>""");

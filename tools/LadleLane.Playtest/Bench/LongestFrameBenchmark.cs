@@ -34,8 +34,10 @@ public sealed class LongestFrameBenchmark : IBenchmark
 
     private static double Playing(FrameClock clock)
     {
+        // Finding the busiest kitchen opens games of its own, so it comes before this one.
+        var busiest = KitchenBenchmark.Busiest.Restaurant;
         using var game = KitchenPages.StartShowcase(new GameOptions());
-        KitchenPages.OpenBusy(game, KitchenBenchmark.Busiest.Restaurant);
+        KitchenPages.OpenBusy(game, busiest);
 
         // The kitchen was opened without drawing; the game draws its first frame behind the loading cover.
         clock.Follow(game);

@@ -23,7 +23,7 @@ public sealed class CurrencyPages : IGalleryPages
             panel.SetTargetPowerUp(POWERUPS.NO_BURN, individual: false);
             panel.Show();
         }),
-        Page("reward-gems", lives: 5, (game, bar) => Reward(game, bar).ShowGemIAP(game.Hub.InAppPurchases.GetInApp(2)!)),
+        Page("reward-gems", lives: 5, (game, bar) => Reward(game).ShowGemIAP(game.Hub.InAppPurchases.GetInApp(2)!)),
         Page("reward-everything", lives: 2, ShowEverything),
         Page("reward-flying", lives: 2, (game, bar) =>
         {
@@ -32,22 +32,28 @@ public sealed class CurrencyPages : IGalleryPages
         }) with { SettleSeconds = 1.5f },
     ];
 
-    private static GalleryPage Page(string name, int lives, Action<HeadlessGame, CurrencyUI> open) => new(name, game =>
+    private static GalleryPage Page(string name, int lives, Action<HeadlessGame, CurrencyUI> open) =>
+        new(name, game => open(game, game.Stage.Scene.Find<CurrencyUI>()!)) { Start = options => WithBar(HeadlessGame.Ready(options), lives) };
+
+    /// <summary>The bar and its hidden reward pop-up belong to the screen behind, as on a map: they are there before anything opens.</summary>
+    private static HeadlessGame WithBar(HeadlessGame game, int lives)
     {
         game.Hub.SetStars(0, 0, Enumerable.Repeat(1, 13));
         game.Player.Inventory.AddCoins(1280);
         game.Player.EnergyData.SetCurrentEnergy(lives, callEvent: false);
         GalleryPage.ShowLandscape(game);
-        open(game, game.Stage.Scene.Add(Ui.Layer(CurrencyUI.MapHubName)).Add(CurrencyUI.Build()));
-    });
+        var bar = game.Stage.Scene.Add(Ui.Layer(CurrencyUI.MapHubName)).Add(CurrencyUI.Build());
+        game.Stage.Scene.Add(GlobalReward.Build(bar));
+        return game;
+    }
 
-    private static GlobalReward Reward(HeadlessGame game, CurrencyUI bar) => game.Stage.Scene.Add(GlobalReward.Build(bar));
+    private static GlobalReward Reward(HeadlessGame game) => game.Stage.Scene.Find<GlobalReward>()!;
 
     private static void ShowEverything(HeadlessGame game, CurrencyUI bar)
     {
         var reward = new DailyLoginReward();
         reward.RemoteConfig([1500, 25, 2, 1, 2, 3, 1, 2, 1, 3, 60, 1]);
-        Reward(game, bar).ShowFoodFestivalReward(reward, final: true, null);
+        Reward(game).ShowFoodFestivalReward(reward, final: true, null);
     }
 
     private static void ShowBoosts(HeadlessGame game)
