@@ -57,6 +57,10 @@ public sealed class LongestFrameBenchmark : IBenchmark
             GalleryPage.ShowLandscape(game);
             clock.Follow(game);
             game.Step();
+            // A running game has long promoted what it keeps, and collects behind every loading cover; a fresh one has
+            // not, and the game before it is still being finalised.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
             clock.Follow(game);
             page.Open(game);
             game.Play(page.SettleSeconds);

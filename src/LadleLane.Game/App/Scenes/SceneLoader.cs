@@ -100,12 +100,26 @@ public sealed partial class SceneLoader : Component
         yield return Wait.For(Finish());
     }
 
+    /// <summary>
+    /// Where frames are seen, collects behind the cover: what the new scene keeps is moved up the generations now, rather
+    /// than by a collection that stalls the first window opened on it. Two collections of the young generations move it
+    /// all into the oldest, in about half the time of a full one.
+    /// </summary>
+    private static void SettleMemory()
+    {
+        if (Stage.Current.Renderer.Viewport is null)
+            return;
+        GC.Collect(1);
+        GC.Collect(1);
+    }
+
     private IEnumerator<Wait> Finish()
     {
         // A frame later the scene has filled its lists and been laid out.
         yield return Wait.Frame;
         var pictures = Stage.Current.Renderer.PreparePictures();
         yield return Wait.Until(() => pictures.IsCompleted);
+        SettleMemory();
         while (cover.Progress < 1)
         {
             cover.Progress += BarsPerSecond * Clock.RealDeltaTime;
