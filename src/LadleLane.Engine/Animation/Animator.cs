@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LadleLane.Engine.Animation;
 
 /// <summary>
@@ -13,6 +15,9 @@ public sealed partial class Animator : Component
     private bool loops;
     private bool isFresh;
 
+    // The playing clip's length, kept at hand because every animator asks for it every frame.
+    private float length;
+
     /// <summary>Runs at any time scale.</summary>
     public bool RealTime { get; set; }
 
@@ -27,7 +32,7 @@ public sealed partial class Animator : Component
     public string CurrentState => (current ?? entry)?.Name ?? "";
 
     /// <summary>The length of the current state's clip, in seconds at speed 1.</summary>
-    public float CurrentLength => (current ?? entry)?.Clip.Length ?? 0;
+    public float CurrentLength => current is null ? entry?.Clip.Length ?? 0 : length;
 
     /// <summary>Seconds since the state began. It counts on past the clip's end.</summary>
     public float Time { get; private set; }
@@ -56,8 +61,9 @@ public sealed partial class Animator : Component
         next.Bound ??= new BoundClip(next.Clip, Node);
         next.Bound.RememberPoses();
         current?.Bound!.Release();
-        (current, Time, isFresh, loops) = (next, 0, true, (loop ?? next.Clip.Loops) && next.Clip.Length > 0);
+        (current, length, Time, isFresh, loops) = (next, next.Clip.Length, 0, true, (loop ?? next.Clip.Loops) && next.Clip.Length > 0);
         plays++;
+        mayMove = true;
         Pose();
     }
 
@@ -70,6 +76,7 @@ public sealed partial class Animator : Component
         Pose();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Advance()
     {
         if (!IsEnabled || current is null)
@@ -102,7 +109,7 @@ public sealed partial class Animator : Component
     }
 
     private void Pose() =>
-        current!.Bound!.Apply(loops ? Time % CurrentLength : Time, Time < Blend && !IsFinished ? Time / Blend : 1);
+        current!.Bound!.Apply(loops ? Time % length : Time, Time < Blend && !IsFinished ? Time / Blend : 1);
 
     /// <returns>False when an event has changed the state or hidden the node.</returns>
     private bool RaiseEvents(float before)

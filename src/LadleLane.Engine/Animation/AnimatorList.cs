@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LadleLane.Engine.Animation;
 
 /// <summary>The animators of the active nodes, advanced once a frame.</summary>
@@ -12,6 +14,8 @@ internal sealed class AnimatorList
         animator.IsListed = true;
     }
 
+    // The hottest loop of a frame, so it is compiled fully optimised when first run rather than ahead; see docs/performance.md.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Advance()
     {
         for (var i = 0; i < animators.Count; i++)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LadleLane.Engine.Animation;
 
 /// <summary>A clip with its targets looked up below one node.</summary>
@@ -29,6 +31,7 @@ internal sealed class BoundClip
     }
 
     /// <param name="weight">0 keeps the remembered poses and 1 shows the clip alone.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Apply(float time, float weight)
     {
         Array.Fill(poses, Pose.Rest);

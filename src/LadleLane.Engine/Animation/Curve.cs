@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LadleLane.Engine.Animation;
 
 /// <summary>A value over time, eased in and out between its keys and level beyond the first and last.</summary>
@@ -6,6 +8,7 @@ public sealed class Curve(params (float Time, float Value)[] keys)
     /// <summary>Moves at an even pace between keys, as a spin should.</summary>
     public bool IsLinear { get; init; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Evaluate(float time)
     {
         if (time <= keys[0].Time)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LadleLane.Engine.Routines;
 
 /// <summary>Resumes routines in the order they were started. Slots are pooled, so waiting allocates nothing.</summary>
@@ -29,6 +31,8 @@ internal sealed class Scheduler(Stage stage)
         }
     }
 
+    // Compiled fully optimised when first run rather than ahead, as it runs for every routine each frame.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Resume(bool endOfFrame)
     {
         for (int i = 0, count = running.Count; i < count; i++)
@@ -67,6 +71,7 @@ internal sealed class Scheduler(Stage stage)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Advance(Slot slot)
     {
         var steps = slot.Steps!;

@@ -107,7 +107,18 @@ public abstract class Component : IElement
         Guard(static self => self.Started());
     }
 
-    internal void RunUpdate() => Guard(static self => self.Update());
+    // Called directly rather than through Guard, as it runs for every component on every frame.
+    internal void RunUpdate()
+    {
+        try
+        {
+            Update();
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(fault);
+        }
+    }
 
     internal void RunDestroyed()
     {

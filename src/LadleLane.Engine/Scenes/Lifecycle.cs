@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace LadleLane.Engine.Scenes;
 
@@ -47,6 +48,8 @@ internal sealed class Lifecycle
         }
     }
 
+    // Compiled fully optimised when first run rather than ahead, as it runs for every component each frame.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void RunUpdates()
     {
         for (var i = 0; i < updating.Count; i++)

@@ -43,6 +43,32 @@ public sealed class AnimatorTests : StageTest
     }
 
     [Fact]
+    public void A_waiting_trigger_or_value_moves_as_soon_as_its_state_comes_round()
+    {
+        var animator = Stage.Scene.Add(new Animator()
+            .State("Intro", new Clip(0.3f), next: "Calm").State("Calm", Clip.Still).State("Urgent", Clip.Still)
+            .State("Pressed", new Clip(0.3f), next: "Calm").State("Selected", Clip.Still)
+            .OnBool("Urgent", true, to: "Urgent", from: "Calm").OnBool("Urgent", false, to: "Calm", from: "Urgent")
+            .OnTrigger("Pressed", to: "Pressed").OnTrigger("Selected", to: "Selected", from: "Pressed"));
+
+        animator.SetBool("Urgent", true);
+        Step(2);
+        Assert.Equal("Intro", animator.CurrentState);
+        Step(3);
+        Assert.Equal("Urgent", animator.CurrentState);
+
+        animator.SetBool("Urgent", true);
+        animator.SetTrigger("Selected");
+        Step(3);
+        Assert.Equal("Urgent", animator.CurrentState);
+        animator.SetTrigger("Pressed");
+        Step();
+        Assert.Equal("Pressed", animator.CurrentState);
+        Step();
+        Assert.Equal("Selected", animator.CurrentState);
+    }
+
+    [Fact]
     public void A_figure_turns_its_parts_about_their_pivots_and_swaps_their_pictures()
     {
         WriteSvg("doll", """<g id="hand" data-box="90 -5 10 10"/><g id="fist" data-box="90 -5 10 10"/>""");
