@@ -17,6 +17,8 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     private SKPixmap? framePixels;
     private Box visible;
     private bool isUncleared;
+    private List<PaintCall>? notes;
+    private bool isDry;
 
     /// <summary>From the graphic's space to pixels.</summary>
     public Matrix3x2 Matrix { get; set; }
@@ -46,6 +48,14 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 
     /// <summary>Whether subtrees can be drawn into a <see cref="Layer"/> and moved as one: only where the target keeps its pixels.</summary>
     public bool CanMoveAsOne => framePixels is not null;
+
+    /// <summary>
+    /// Notes every call in a list from now on, until <see cref="StopNoting"/>; a dry painter only notes them, touching
+    /// neither pixels nor rasters.
+    /// </summary>
+    public void Note(List<PaintCall> into, bool isDry) => (notes, this.isDry) = (into, isDry);
+
+    public void StopNoting() => (notes, isDry) = (null, false);
 
     /// <summary>Draws into the layer until <see cref="EndLayer"/>, which moves it onto the target drawn before.</summary>
     public (SKCanvas Canvas, SKPixmap? Pixels, Box Visible) BeginLayer(Layer layer)
@@ -91,6 +101,9 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         var pixels = box.Transformed(matrix);
         var min = Vector2.Max(before.Min, pixels.Min);
         visible = new Box(min, Vector2.Max(Vector2.Zero, Vector2.Min(before.Max, pixels.Max) - min));
+        notes?.Add(new(PaintKind.Clip, null, box, matrix, default, 0, 0, 0, false));
+        if (isDry)
+            return before;
         canvas.Save();
         canvas.ClipRect(ToRect(pixels));
         return before;
@@ -98,8 +111,10 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 
     public void Unclip(Box before)
     {
-        canvas.Restore();
         visible = before;
+        notes?.Add(new(PaintKind.Unclip, null, before, default, default, 0, 0, 0, false));
+        if (!isDry)
+            canvas.Restore();
     }
 
     public bool CanSee(Box box) => box.Transformed(Matrix) is { Size: { X: > 0.5f, Y: > 0.5f } } pixels && pixels.Overlaps(visible);
@@ -107,6 +122,9 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>Draws an artwork into a box; a sweep below 1 shows only that share of it, clockwise from the top.</summary>
     public void Draw(IArtwork artwork, Box box, float density, Color tint, float sweep = 1)
     {
+        notes?.Add(new(PaintKind.Artwork, artwork, box, Matrix, tint, density, Opacity, sweep, IsGrey));
+        if (isDry)
+            return;
         // A greyed raster has its tint in its pixels already.
         var raster = rasters.Get(RasterKey.For(artwork, box.Size, density, IsGrey, tint), density);
         // A subtree that lacks a picture is not shown this frame: it only asks for the rest of its pictures.
@@ -148,6 +166,10 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>Fills a box with a colour, all but the ellipses inside the holes.</summary>
     public void Fill(Box box, Color color, float cornerRadius = 0, params ReadOnlySpan<Box> holes)
     {
+        if (notes is not null)
+            NoteFill(box, color, cornerRadius, holes);
+        if (isDry)
+            return;
         shapePaint.Color = color.WithAlpha(color.A * Opacity).ToSkia();
         shapePaint.ColorFilter = filters.For(Color.White, IsGrey);
         ClearAround(SKRectI.Empty);
@@ -167,6 +189,13 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         imagePaint.Dispose();
         shapePaint.Dispose();
         oval.Dispose();
+    }
+
+    private void NoteFill(Box box, Color color, float cornerRadius, ReadOnlySpan<Box> holes)
+    {
+        notes!.Add(new(PaintKind.Fill, null, box, Matrix, color, 0, Opacity, cornerRadius, IsGrey));
+        foreach (var hole in holes)
+            notes.Add(new(PaintKind.Hole, null, hole, default, default, 0, 0, 0, false));
     }
 
     /// <summary>Clears the frame, if it has not been yet, all but the pixels that an opaque drawing is about to cover.</summary>

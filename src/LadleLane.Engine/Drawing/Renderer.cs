@@ -93,6 +93,10 @@ public sealed class Renderer : IDisposable
         rasters.Defers = false;
         if (rasters.MakeDeferred())
             DrawStage(surface, viewport, isStill);
+
+        // What was seen whole in this frame is drawn piece by piece in the next while it rests.
+        (shownWhole, drawnWhole) = (drawnWhole, shownWhole);
+        drawnWhole.Clear();
     }
 
     private void DrawStage(SKSurface surface, Viewport viewport, bool isStill)
@@ -168,15 +172,39 @@ public sealed class Renderer : IDisposable
 
         layer.Begin(size);
         var outer = painter.BeginLayer(layer);
-        (rasters.Streams, rasters.Missed) = (!painter.IsStill, false);
-        DrawTree(node, upright * Matrix3x2.CreateTranslation(-corner), 1, isGrey);
-        rasters.Streams = false;
+        var inLayer = upright * Matrix3x2.CreateTranslation(-corner);
+        rasters.Missed = false;
+        if (painter.IsStill || !IsHeldAsDrawn(node, inLayer, isGrey))
+            DrawIntoLayer(node, inLayer, isGrey);
         layer.End();
 
         // Until all its pictures are made, the subtree is left out: it is better seen a frame or two late than in pieces.
         painter.EndLayer(outer, rasters.Missed ? null : layer, Matrix3x2.CreateTranslation(corner) * fromUpright * node.LocalMatrix * parentMatrix, opacity);
         if (!rasters.Missed)
             drawnWhole.Add(node);
+    }
+
+    /// <summary>Whether the layer holds the subtree as it would be drawn now: walks it without drawing, noting its calls.</summary>
+    private bool IsHeldAsDrawn(Node node, in Matrix3x2 matrix, bool isGrey)
+    {
+        if (!layer.Holds(node))
+            return false;
+        painter.Note(layer.NoteCalls(), isDry: true);
+        DrawTree(node, matrix, 1, isGrey);
+        painter.StopNoting();
+        return layer.NotedAsDrawn();
+    }
+
+    /// <summary>Draws the subtree afresh; the layer keeps it for the next frame if it is whole and drawn as frames are.</summary>
+    private void DrawIntoLayer(Node node, in Matrix3x2 matrix, bool isGrey)
+    {
+        layer.Clear();
+        painter.Note(layer.NoteCalls(), isDry: false);
+        (rasters.Streams, rasters.Missed) = (!painter.IsStill, false);
+        DrawTree(node, matrix, 1, isGrey);
+        rasters.Streams = false;
+        painter.StopNoting();
+        layer.Keep(node, canShowAgain: !rasters.Missed && !painter.IsStill);
     }
 
     /// <summary>The pixels the shown subtree covers, within reach of the window: a pose can only bring so much into view.</summary>

@@ -74,6 +74,51 @@ public sealed class PictureTests : StageTest
     }
 
     [Fact]
+    public void A_popping_subtree_is_moved_as_last_drawn_only_while_nothing_in_it_changes()
+    {
+        WriteSvg("squares", """<rect id="red" width="100" height="100" fill="#f00"/><rect id="blue" width="100" height="100" fill="#00f"/>""");
+        var changing = new Image("squares#red").At(300, 0);
+        var popping = new Node { MovesAsOne = true, Pose = Pose.Rest with { Scale = new Vector2(0.9f) } }
+            .With(new Image("squares#red").At(-300, 0), changing);
+        Stage.Scene.With(new Swatch(Color.White).Stretched(), popping);
+        var viewport = new Viewport(480, 300);
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        using var pixels = new SKBitmap(viewport.Width, viewport.Height);
+        DrawUntil(() => pixels.GetPixel(165, 150) == SKColors.Red);
+
+        // Growing, it is the same layer moved.
+        popping.Pose = Pose.Rest with { Scale = new Vector2(0.95f) };
+        DrawUntil(() => true);
+        Assert.Equal([SKColors.Red, SKColors.Red], new[] { 169, 311 }.Select(x => pixels.GetPixel(x, 150)));
+
+        // A picture swapped inside it is drawn afresh: it shows once made, and the old one is never seen again.
+        changing.SetPicture("squares#blue");
+        var seen = DrawUntil(() => pixels.GetPixel(311, 150) == SKColors.Blue);
+        Assert.DoesNotContain(SKColors.Red, seen);
+
+        // So is a part that moves.
+        changing.Node.Position += new Vector2(200, 0);
+        DrawUntil(() => true);
+        Assert.Equal([SKColors.White, SKColors.Blue], new[] { 311, 359 }.Select(x => pixels.GetPixel(x, 150)));
+
+        List<SKColor> DrawUntil(Func<bool> isDone)
+        {
+            var colours = new List<SKColor>();
+            for (var frame = 0; frame < 500; frame++)
+            {
+                Stage.Renderer.Draw(surface, viewport);
+                surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+                colours.Add(pixels.GetPixel(311, 150));
+                if (isDone())
+                    return colours;
+                Thread.Sleep(2);
+            }
+
+            throw new TimeoutException("It never showed what was awaited, only " + string.Join(" ", colours.Distinct()));
+        }
+    }
+
+    [Fact]
     public void A_subtree_that_moves_as_one_waits_for_a_large_picture_rather_than_holding_up_the_frame()
     {
         WriteSvg("squares", """<rect id="red" width="100" height="100" fill="#f00"/>""");
@@ -123,6 +168,30 @@ public sealed class PictureTests : StageTest
         Assert.False(shown[0]);
         Assert.DoesNotContain(false, shown.SkipWhile(each => !each));
         Assert.Equal(20, shown.Count(each => each));
+    }
+
+    [Fact]
+    public void A_subtree_seen_whole_shows_a_new_picture_at_once_while_it_rests()
+    {
+        WriteSvg("squares", """<rect id="red" width="100" height="100" fill="#f00"/>""");
+        WriteSvg("others", """<rect id="blue" width="100" height="100" fill="#00f"/>""");
+        var changing = new Image("squares#red").At(300, 0);
+        Stage.Scene.With(new Swatch(Color.White).Stretched(), new Node { MovesAsOne = true }.With(new Image("squares#red").At(-300, 0), changing));
+        var viewport = new Viewport(480, 300);
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        using var pixels = new SKBitmap(viewport.Width, viewport.Height);
+        for (var frame = 0; frame < 500 && pixels.GetPixel(165, 150) != SKColors.Red; frame++)
+        {
+            Stage.Renderer.Draw(surface, viewport);
+            surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+            Thread.Sleep(2);
+        }
+
+        // A picture from a file not read before: a subtree still waiting to be seen whole would go on waiting for it.
+        changing.SetPicture("others#blue");
+        Stage.Renderer.Draw(surface, viewport);
+        surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        Assert.Equal([SKColors.Red, SKColors.Blue], new[] { 165, 315 }.Select(x => pixels.GetPixel(x, 150)));
     }
 
     [Fact]
