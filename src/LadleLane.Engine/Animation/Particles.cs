@@ -25,11 +25,14 @@ public sealed class Particles(ParticleStyle style) : Graphic
     /// <summary>Stops emitting; those under way live out their time.</summary>
     public void Stop() => IsPlaying = false;
 
+    // Every particle is drawn from one raster, made at the largest a particle grows to.
+    private float Largest => style.Size.Max * Math.Max(1, style.Growth);
+
+    private Box ParticleBox => Box.Around(Vector2.Zero, picture.Size * (Largest / Math.Max(picture.Size.X, picture.Size.Y)));
+
     internal override void Draw(Painter painter)
     {
-        var (matrix, density) = (painter.Matrix, Density(painter));
-        var largest = style.Size.Max * Math.Max(1, style.Growth);
-        var box = Box.Around(Vector2.Zero, picture.Size * (largest / Math.Max(picture.Size.X, picture.Size.Y)));
+        var (matrix, density, largest, box) = (painter.Matrix, Density(painter), Largest, ParticleBox);
         foreach (ref var particle in particles.AsSpan(0, count))
         {
             var life = particle.Age / particle.Lifetime;
@@ -39,6 +42,13 @@ public sealed class Particles(ParticleStyle style) : Graphic
             var opacity = Math.Min(1, Math.Min(life * 8, (1 - life) * 2.5f));
             painter.Draw(picture, box, density, particle.Color.WithAlpha(particle.Color.A * Tint.A * opacity));
         }
+    }
+
+    /// <summary>The raster is made behind the loading cover, so that the first sparkle does not hold up its frame.</summary>
+    internal override void ListRasters(float windowDensity, Dictionary<RasterKey, float> wanted)
+    {
+        var density = windowDensity * UnposedScale();
+        wanted[RasterKey.For(picture, ParticleBox.Size, density)] = density;
     }
 
     protected override void Shown()
