@@ -1,5 +1,5 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace LadleLane.Engine.Drawing;
@@ -8,9 +8,11 @@ namespace LadleLane.Engine.Drawing;
 /// Draws a raster through a turn or a scale straight into the pixels of a CPU frame. Skia's general image pipeline pays
 /// tens of nanoseconds a pixel on this path, which every swaying figure and draining timer costs on every frame; this
 /// covers the common case (bilinear, source over, opacity, an optional tint and a sweep) several times faster.
-/// Both sides are premultiplied BGRA, one <see cref="uint"/> a pixel.
+/// Both sides are premultiplied BGRA, one <see cref="uint"/> a pixel. Where the processor has wide vectors, four
+/// pixels are drawn at a time wherever their samples lie inside the source, with the same arithmetic, so that the
+/// pixels are the same either way.
 /// </summary>
-internal static class PixelBlender
+internal static partial class PixelBlender
 {
     private const int Fraction = 16;
     private const float One = 1 << Fraction;
@@ -31,29 +33,128 @@ internal static class PixelBlender
         var (left, top, right, bottom) = Covered(target, source, toTarget, clip);
         if (right <= left || bottom <= top)
             return;
-        var wedge = sweep < 1 ? new Wedge(sweep) : default;
+        var finish = new Finish(alpha, tint, sweep < 1 ? new Wedge(sweep) : default, sweepCentre);
+        var rows = new Rows(left, top, right, bottom);
+        if (sweep < 1)
+            DrawSwept(target, source, toSource, rows, finish);
+        else if (toSource is { M12: 0, M21: 0 } && Vector256.IsHardwareAccelerated)
+            DrawUpright(target, source, toSource, rows, finish);
+        else
+            DrawTurned(target, source, toSource, rows, finish);
+    }
+
+    /// <summary>A timer's face, a pixel at a time: a wedge's cover differs from pixel to pixel.</summary>
+    private static void DrawSwept(in Image target, in Image source, in Matrix3x2 toSource, Rows rows, in Finish finish)
+    {
         var (du, dv) = ((int)(toSource.M11 * One), (int)(toSource.M12 * One));
-        var tinted = Tinting(tint);
-        for (var y = top; y < bottom; y++)
+        for (var y = rows.Top; y < rows.Bottom; y++)
         {
-            // Pixel centres, with the sample point shifted so that whole numbers fall on texel centres.
-            var start = Vector2.Transform(new Vector2(left + 0.5f, y + 0.5f), toSource) - new Vector2(0.5f);
-            var (from, to) = Inside(start, toSource, source, right - left);
-            var (u, v) = ((int)((start.X + from * toSource.M11) * One), (int)((start.Y + from * toSource.M12) * One));
-            ref var row = ref target.Pixels[y * target.Stride + left];
+            var (from, to, u, v) = RowStart(source, toSource, rows, y);
+            ref var row = ref target.Pixels[y * target.Stride + rows.Left];
             for (var x = from; x < to; x++, u += du, v += dv)
+                DrawOne(ref Unsafe.Add(ref row, x), source, u, v, finish, isSwept: true);
+        }
+    }
+
+    /// <summary>Any turn or scale. Compiled when first run, for the processor it runs on.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void DrawTurned(in Image target, in Image source, in Matrix3x2 toSource, Rows rows, in Finish finish)
+    {
+        var (du, dv) = ((int)(toSource.M11 * One), (int)(toSource.M12 * One));
+        var isWide = Vector256.IsHardwareAccelerated;
+        for (var y = rows.Top; y < rows.Bottom; y++)
+        {
+            var (from, to, u, v) = RowStart(source, toSource, rows, y);
+            ref var row = ref target.Pixels[y * target.Stride + rows.Left];
+            for (var x = from; x < to;)
             {
-                if (!Texels(source, u, v, out var texels))
-                    continue;
-                var colour = Sample(texels, u, v);
-                if (sweep < 1)
-                    colour = Scale(colour, wedge.Coverage(new Vector2(u, v) / One + new Vector2(0.5f) - sweepCentre));
-                if (tint != uint.MaxValue)
-                    colour = colour * tinted >>> 8;
-                ref var pixel = ref Unsafe.Add(ref row, x);
-                pixel = Over(Scale(colour, alpha), pixel);
+                // A row runs one way through the source, so four samples lie inside it when the first and the last do.
+                if (isWide && x + 3 < to && IsInside(source, u >> Fraction, v >> Fraction)
+                    && IsInside(source, (u + 3 * du) >> Fraction, (v + 3 * dv) >> Fraction))
+                {
+                    var (upper, lower) = Squares(source, u, v, du, dv);
+                    DrawFour(ref Unsafe.Add(ref row, x), upper, lower, Spread(u, du), Spread(v, dv), finish);
+                    (x, u, v) = (x + 4, u + 4 * du, v + 4 * dv);
+                }
+                else
+                {
+                    DrawOne(ref Unsafe.Add(ref row, x), source, u, v, finish, isSwept: false);
+                    (x, u, v) = (x + 1, u + du, v + dv);
+                }
             }
         }
+    }
+
+    /// <summary>
+    /// Neither turned nor sheared, as a popping window or a bobbing icon is: every row then samples the same columns
+    /// with the same weights across, which are worked out once, and all of a row's samples share their weight down.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void DrawUpright(in Image target, in Image source, in Matrix3x2 toSource, Rows rows, in Finish finish)
+    {
+        var width = rows.Right - rows.Left;
+        var columns = ArrayPool<int>.Shared.Rent(width);
+        var across = ArrayPool<ulong>.Shared.Rent(width);
+        var du = (int)(toSource.M11 * One);
+        var isMeasured = false;
+        for (var y = rows.Top; y < rows.Bottom; y++)
+        {
+            var (from, to, u, v) = RowStart(source, toSource, rows, y);
+            // Rows beyond the source's height are empty; every other row has the same steps.
+            if (to <= from)
+                continue;
+            if (!isMeasured)
+            {
+                Measure(columns.AsSpan(from, to - from), across.AsSpan(from, to - from), u, du);
+                isMeasured = true;
+            }
+
+            ref var row = ref target.Pixels[y * target.Stride + rows.Left];
+            var line = v >> Fraction;
+            var isWithin = (uint)line < (uint)(source.Height - 1);
+            var upperLine = isWithin ? source.Pixels[(line * source.Stride)..] : default;
+            var lowerLine = isWithin ? source.Pixels[((line + 1) * source.Stride)..] : default;
+            var down = Vector256.Create((ushort)((v >> (Fraction - 8)) & 0xFF));
+            for (var x = from; x < to;)
+            {
+                if (isWithin && x + 3 < to && (uint)columns[x] < (uint)(source.Width - 1) && (uint)columns[x + 3] < (uint)(source.Width - 1))
+                {
+                    var fourColumns = columns.AsSpan(x, 4);
+                    DrawFour(ref Unsafe.Add(ref row, x), Squares(upperLine, fourColumns), Squares(lowerLine, fourColumns),
+                        Vector256.LoadUnsafe(ref across[x]).AsUInt16(), down, finish);
+                    (x, u) = (x + 4, u + 4 * du);
+                }
+                else
+                {
+                    DrawOne(ref Unsafe.Add(ref row, x), source, u, v, finish, isSwept: false);
+                    (x, u) = (x + 1, u + du);
+                }
+            }
+        }
+
+        ArrayPool<int>.Shared.Return(columns);
+        ArrayPool<ulong>.Shared.Return(across);
+    }
+
+    // The source's column at each step of a row, and the weight of the one to its right in every lane.
+    private static void Measure(Span<int> columns, Span<ulong> across, int u, int du)
+    {
+        for (var i = 0; i < columns.Length; i++, u += du)
+            (columns[i], across[i]) = (u >> Fraction, (ulong)((u >> (Fraction - 8)) & 0xFF) * EveryLane);
+    }
+
+    /// <summary>
+    /// A row's steps whose samples can touch the source, and the first one's sample point in 16.16 fixed point: from the
+    /// pixel's centre, shifted so that whole numbers fall on texel centres. Compiled when first run, as the loops that
+    /// call it are: compiled ahead, its vector arithmetic called out to the runtime for every multiply and add, which
+    /// made the many short rows of small turned pictures, such as sparkles, twice as slow.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining | MethodImplOptions.AggressiveOptimization)]
+    private static (int From, int To, int U, int V) RowStart(in Image source, in Matrix3x2 toSource, Rows rows, int y)
+    {
+        var start = Vector2.Transform(new Vector2(rows.Left + 0.5f, y + 0.5f), toSource) - new Vector2(0.5f);
+        var (from, to) = Inside(start, toSource, source, rows.Right - rows.Left);
+        return (from, to, (int)((start.X + from * toSource.M11) * One), (int)((start.Y + from * toSource.M12) * One));
     }
 
     /// <summary>The steps along a row, from its start, whose samples can touch the source.</summary>
@@ -92,71 +193,6 @@ internal static class PixelBlender
 
     private static Vector2 Round(Vector2 point) => new(MathF.Round(point.X), MathF.Round(point.Y));
 
-    /// <summary>
-    /// The four texels around a sample point, as two rows of two, with transparency beyond the edges so that a turned
-    /// edge comes out smooth. False when all four are clear, which is most of a turned picture's box.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static bool Texels(in Image source, int u, int v, out Vector128<byte> texels)
-    {
-        var (column, line) = (u >> Fraction, v >> Fraction);
-        ulong top, bottom;
-        if ((uint)column < (uint)(source.Width - 1) && (uint)line < (uint)(source.Height - 1))
-        {
-            ref var corner = ref Unsafe.Add(ref MemoryMarshal.GetReference(source.Pixels), line * source.Stride + column);
-            top = Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref corner));
-            bottom = Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref Unsafe.Add(ref corner, source.Stride)));
-        }
-        else if (column < -1 || line < -1 || column >= source.Width || line >= source.Height)
-            (top, bottom) = (0, 0);
-        else
-        {
-            top = source.At(column, line) | (ulong)source.At(column + 1, line) << 32;
-            bottom = source.At(column, line + 1) | (ulong)source.At(column + 1, line + 1) << 32;
-        }
-
-        texels = Vector128.Create(top, bottom).AsByte();
-        return (top | bottom) != 0;
-    }
-
-    /// <summary>Bilinear, each channel in a 16-bit lane: the result lies in the lower four, the upper four are spare.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<ushort> Sample(Vector128<byte> texels, int u, int v)
-    {
-        var (across, down) = ((ushort)((u >> (Fraction - 8)) & 0xFF), (ulong)(v >> (Fraction - 8)) & 0xFF);
-
-        // Left texels in one half and right ones in the other, so that both rows are mixed across at once.
-        var (left, right) = Vector128.Widen(Vector128.Shuffle(texels.AsUInt32(), Vector128.Create(0u, 2, 1, 3)).AsByte());
-        var rows = (left * Vector128.Create((ushort)(256 - across)) + right * Vector128.Create(across)) >>> 8;
-        var weighted = rows * Vector128.Create((256 - down) * EveryLane, down * EveryLane).AsUInt16();
-        var otherHalf = Vector128.Shuffle(weighted.AsUInt64(), Vector128.Create(1ul, 0ul)).AsUInt16();
-        return (weighted + otherHalf) >>> 8;
-    }
-
-    /// <summary>What multiplies a colour for a tint, per lane, before a shift by 8: red, green and blue, with alpha kept.</summary>
-    private static Vector128<ushort> Tinting(uint tint)
-    {
-        var lanes = Vector128.WidenLower(Vector128.CreateScalar(tint | 0xFF000000).AsByte()) + Vector128.Create((ushort)1);
-        return Vector128.Create(lanes.AsUInt64().ToScalar(), 0).AsUInt16();
-    }
-
-    /// <summary>Every channel times <paramref name="share"/> of 256.</summary>
-    private static Vector128<ushort> Scale(Vector128<ushort> colour, uint share) =>
-        share >= 256 ? colour : colour * Vector128.Create((ushort)share) >>> 8;
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static uint Over(Vector128<ushort> source, uint below)
-    {
-        var opacity = source.GetElement(3);
-        if (opacity < 255)
-        {
-            var left = (ushort)(255 - opacity);
-            source += Vector128.WidenLower(Vector128.CreateScalar(below).AsByte()) * Vector128.Create((ushort)(left + (left >> 7))) >>> 8;
-        }
-
-        return Vector128.Narrow(source, source).AsUInt32().ToScalar();
-    }
-
     /// <summary>Pixels in rows, as Skia and SDL keep them.</summary>
     public readonly ref struct Image(Span<uint> pixels, int width, int height, int stride)
     {
@@ -167,20 +203,6 @@ internal static class PixelBlender
             (uint)column < (uint)Width && (uint)line < (uint)Height ? Pixels[line * Stride + column] : 0;
     }
 
-    /// <summary>A pie slice that starts at the top and turns clockwise, with its straight edges smoothed over a pixel.</summary>
-    private readonly struct Wedge(float sweep)
-    {
-        private readonly Vector2 end = new(MathF.Sin(sweep * MathF.Tau), -MathF.Cos(sweep * MathF.Tau));
-        private readonly bool isConvex = sweep <= 0.5f;
-
-        /// <param name="offset">From the centre, y down.</param>
-        public uint Coverage(Vector2 offset)
-        {
-            var (afterStart, beforeEnd) = (Smooth(offset.X), Smooth(end.Y * offset.X - end.X * offset.Y));
-            var share = isConvex ? MathF.Min(afterStart, beforeEnd) : MathF.Max(afterStart, beforeEnd);
-            return (uint)(share * 256);
-        }
-
-        private static float Smooth(float distance) => Math.Clamp(distance + 0.5f, 0, 1);
-    }
+    /// <summary>The target's pixels that may change: columns from left up to right, rows from top up to bottom.</summary>
+    private readonly record struct Rows(int Left, int Top, int Right, int Bottom);
 }

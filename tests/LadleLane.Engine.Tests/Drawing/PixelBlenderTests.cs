@@ -34,6 +34,39 @@ public sealed class PixelBlenderTests
         Assert.True(worst < 48, $"worst difference {worst}");
     }
 
+    // Drawn a column at a time every pixel is drawn alone; drawn whole, an upright picture is drawn four pixels at a time.
+    // Both must agree exactly, so each matrix here and its inverse are exact in binary, and a row's steps add up to what
+    // a column works out afresh.
+    [Theory]
+    [InlineData(1f, -1f, 1f, 1f, 1f, 0xFFFFFFFFu, 1f)]        // turned by an eighth and grown
+    [InlineData(1f, -1f, 1f, 1f, 0.6f, 0xFF40C0FFu, 1f)]      // and faded and tinted
+    [InlineData(1f, 0.25f, 0f, 1f, 1f, 0xFFFFFFFFu, 0.7f)]    // sheared and swept
+    [InlineData(2f, 0f, 0.5f, 2f, 0.9f, 0xFFFFFFFFu, 1f)]     // grown and sheared
+    [InlineData(0.5f, 0f, 0f, 0.5f, 1f, 0xFFFFFFFFu, 1f)]     // shrunk, upright
+    [InlineData(2f, 0f, 0f, 2f, 0.6f, 0xFF40C0FFu, 1f)]       // grown, faded and tinted, upright
+    [InlineData(-1f, 0f, 0f, 1f, 1f, 0xFFFFFFFFu, 1f)]        // mirrored, upright
+    public void Pixels_drawn_together_match_pixels_drawn_alone(float m11, float m12, float m21, float m22, float opacity, uint tint, float sweep)
+    {
+        using var picture = Picture();
+        var matrix = new Matrix3x2(m11, m12, m21, m22, 60.5f, 10.25f);
+        var alpha = (uint)MathF.Round(opacity * 256);
+        using var whole = Background();
+        using var columns = Background();
+        using (var source = picture.PeekPixels())
+        using (var wholeTarget = whole.PeekPixels())
+        using (var columnsTarget = columns.PeekPixels())
+        {
+            var centre = new Vector2(Size / 2f);
+            PixelBlender.Draw(Image(wholeTarget), Image(source), matrix, new Box(Vector2.Zero, new Vector2(Size * 2)), alpha, tint, sweep, centre);
+            for (var x = 0; x < Size * 2; x++)
+                PixelBlender.Draw(Image(columnsTarget), Image(source), matrix, new Box(new Vector2(x, 0), new Vector2(1, Size * 2)), alpha, tint, sweep, centre);
+        }
+
+        using var before = Background();
+        Assert.NotEqual((0, 0), Difference(before, whole));
+        Assert.Equal((0, 0), Difference(whole, columns));
+    }
+
     [Fact]
     public void It_stays_inside_its_clip_and_the_frame()
     {
