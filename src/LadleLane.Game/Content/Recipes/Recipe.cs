@@ -14,10 +14,17 @@ public abstract class Recipe<TPosition> : PlateDataSO where TPosition : struct, 
 
     protected abstract IEnumerable<TPosition[]> Orders { get; }
 
-    public sealed override bool Accepts(IngredientSO ingredient, IReadOnlyList<IngredientSO> plateIngredients) =>
-        ingredient.UpgradableIndex < positions.Length
-        && !plateIngredients.Contains(ingredient)
-        && Fits(PositionOf(ingredient), [.. plateIngredients.Select(PositionOf)]);
+    // A plain loop: a query over each recipe's own kind of position was compiled on the first tap in its kitchen, which
+    // held that frame up by several milliseconds.
+    public sealed override bool Accepts(IngredientSO ingredient, IReadOnlyList<IngredientSO> plateIngredients)
+    {
+        if (ingredient.UpgradableIndex >= positions.Length || plateIngredients.Contains(ingredient))
+            return false;
+        var held = new TPosition[plateIngredients.Count];
+        for (var i = 0; i < held.Length; i++)
+            held[i] = PositionOf(plateIngredients[i]);
+        return Fits(PositionOf(ingredient), held);
+    }
 
     /// <summary>Unless a recipe says otherwise, the first position is the base and the rest go on it in any order.</summary>
     protected virtual bool Fits(TPosition next, TPosition[] held) =>
