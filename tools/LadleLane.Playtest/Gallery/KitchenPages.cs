@@ -28,8 +28,7 @@ public sealed class KitchenPages : IGalleryPages
         game.Player.FirstTimeBurn = true;
         SceneCatalogue.Load(restaurant.SceneName);
         // The game's loader collects behind its cover once a scene is built; this shortcut past the loader does too.
-        GC.Collect(1);
-        GC.Collect(1);
+        SceneLoader.PromoteSurvivors();
         game.Play(1);
         var zones = game.Stage.Scene.FindAll<Zone>().FindAll(zone => zone.Node.IsActive);
         foreach (var seconds in new[] { 12f, 6f, 0.3f })

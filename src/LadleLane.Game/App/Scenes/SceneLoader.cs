@@ -101,16 +101,21 @@ public sealed partial class SceneLoader : Component
     }
 
     /// <summary>
-    /// Where frames are seen, collects behind the cover: what the new scene keeps is moved up the generations now, rather
-    /// than by a collection that stalls the first window opened on it. Two collections of the young generations move it
-    /// all into the oldest, in about half the time of a full one.
+    /// Moves what a new scene keeps up the generations now, rather than by a collection that stalls the first window
+    /// opened on it. Two collections of the young generations move it all into the oldest, in about half the time of a
+    /// full one.
     /// </summary>
+    public static void PromoteSurvivors()
+    {
+        GC.Collect(1);
+        GC.Collect(1);
+    }
+
+    /// <summary>Where frames are seen, collects behind the cover; a game run without drawing does not.</summary>
     private static void SettleMemory()
     {
-        if (Stage.Current.Renderer.Viewport is null)
-            return;
-        GC.Collect(1);
-        GC.Collect(1);
+        if (Stage.Current.Renderer.Viewport is not null)
+            PromoteSurvivors();
     }
 
     private IEnumerator<Wait> Finish()
