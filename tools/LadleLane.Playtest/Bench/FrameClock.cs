@@ -6,6 +6,7 @@ namespace LadleLane.Playtest.Bench;
 /// <summary>
 /// Draws each frame of a headless game as the window would on the CPU, and times it from the end of the one before:
 /// so whatever the game did between two steps, such as building a window on a press, counts in the frame it delays.
+/// The driver's own looking between frames, for what to press or wait for, does not.
 /// </summary>
 public sealed class FrameClock : IDisposable
 {
@@ -14,6 +15,7 @@ public sealed class FrameClock : IDisposable
     private HeadlessGame? game;
     private Node? scene;
     private long last;
+    private TimeSpan lookedBefore;
 
     public FrameClock(Viewport viewport) => (this.viewport, surface) = (viewport, SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height)));
 
@@ -27,7 +29,7 @@ public sealed class FrameClock : IDisposable
     public void Follow(HeadlessGame followed)
     {
         game?.AfterEachStep = null;
-        (game, scene, last) = (followed, followed.Stage.Scene, Stopwatch.GetTimestamp());
+        (game, scene, last, lookedBefore) = (followed, followed.Stage.Scene, Stopwatch.GetTimestamp(), followed.Looking);
         Frames.Clear();
         followed.AfterEachStep = Tick;
     }
@@ -44,7 +46,8 @@ public sealed class FrameClock : IDisposable
         stage.Renderer.Draw(surface, viewport);
         var now = Stopwatch.GetTimestamp();
         var changed = SceneLoader.IsLoading || stage.Scene != scene;
-        Frames.Add((Stopwatch.GetElapsedTime(last, now).TotalMilliseconds, changed));
-        (scene, last) = (stage.Scene, now);
+        var looked = game.Looking - lookedBefore;
+        Frames.Add(((Stopwatch.GetElapsedTime(last, now) - looked).TotalMilliseconds, changed));
+        (scene, last, lookedBefore) = (stage.Scene, now, game.Looking);
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using LadleLane.Game.App;
 using LadleLane.Game.Player;
@@ -45,6 +46,12 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Called after each frame's step, where a window would draw it.</summary>
     public Action? AfterEachStep { get; set; }
 
+    /// <summary>
+    /// The real time spent testing the conditions of <see cref="PlayUntil"/>, such as searching the whole tree for a
+    /// tutorial's target between frames: the driver's own looking, which no player's frame pays.
+    /// </summary>
+    public TimeSpan Looking { get; private set; }
+
     /// <summary>Starts as the executable does, at the start scene.</summary>
     public static HeadlessGame Launch(GameOptions? options = null)
     {
@@ -82,11 +89,24 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void PlayUntil(Func<bool> condition, float limitSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var waited = 0f; !condition(); waited += Options.FrameSeconds)
+        for (var waited = 0f; !Holds(condition); waited += Options.FrameSeconds)
         {
             if (waited > limitSeconds)
                 throw new PlaytestFailure($"Waited {limitSeconds} s in \"{Stage.Scene.Name}\" for {what}.");
             Step();
+        }
+    }
+
+    private bool Holds(Func<bool> condition)
+    {
+        var start = Stopwatch.GetTimestamp();
+        try
+        {
+            return condition();
+        }
+        finally
+        {
+            Looking += Stopwatch.GetElapsedTime(start);
         }
     }
 
