@@ -19,7 +19,11 @@ public sealed partial class Animator
     /// <param name="test">Sees only the number, so that it is asked again only when the number changes.</param>
     public Animator OnNumber(string name, Func<float, bool> test, string to, string? from = null) => Add(new(from, to, () => test(GetNumber(name))));
 
-    public void SetTrigger(string name) => mayMove |= triggers.Add(name);
+    public void SetTrigger(string name)
+    {
+        if (triggers.Add(name))
+            MayMove();
+    }
 
     public void ResetTrigger(string name) => triggers.Remove(name);
 
@@ -32,10 +36,16 @@ public sealed partial class Animator
         if (values.TryGetValue(name, out var was) && was == value)
             return;
         values[name] = value;
-        mayMove = true;
+        MayMove();
     }
 
     public float GetNumber(string name) => values.GetValueOrDefault(name);
+
+    private void MayMove()
+    {
+        mayMove = true;
+        Wake();
+    }
 
     private Animator Add(Transition transition)
     {

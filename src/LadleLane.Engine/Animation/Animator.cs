@@ -34,13 +34,19 @@ public sealed partial class Animator : Component
     /// <summary>The length of the current state's clip, in seconds at speed 1.</summary>
     public float CurrentLength => current is null ? entry?.Clip.Length ?? 0 : length;
 
-    /// <summary>Seconds since the state began. It counts on past the clip's end.</summary>
+    /// <summary>Seconds since the state began. Once a state that does not loop has ended, it stops counting.</summary>
     public float Time { get; private set; }
 
     /// <summary><see cref="Time"/> in clip lengths.</summary>
     public float NormalizedTime => CurrentLength > 0 ? Time / CurrentLength : 1;
 
     public bool IsFinished => !loops && Time >= CurrentLength;
+
+    /// <summary>
+    /// Holding the last pose of a finished state with no transition to test: advancing it would change nothing, so the
+    /// list of animators drops it until a state, trigger or value wakes it.
+    /// </summary>
+    internal bool IsResting => IsFinished && !isFresh && !mayMove;
 
     /// <summary>Adds a state. When its clip ends, <paramref name="next"/> follows; without one the last pose is held.</summary>
     public Animator State(string name, Clip clip, string? next = null)
@@ -65,6 +71,7 @@ public sealed partial class Animator : Component
         plays++;
         mayMove = true;
         Pose();
+        Wake();
     }
 
     /// <summary>Shows a state at a given moment without raising its events.</summary>
@@ -74,6 +81,7 @@ public sealed partial class Animator : Component
             Play(state);
         Time = time;
         Pose();
+        Wake();
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -98,6 +106,13 @@ public sealed partial class Animator : Component
         Stage.Current.Animators.Add(this);
         if (current is null && entry is not null)
             Play(entry.Name);
+    }
+
+    // A hidden animator is listed again when it is shown.
+    private void Wake()
+    {
+        if (IsLive)
+            Stage.Current.Animators.Add(this);
     }
 
     protected override void Hidden()

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace LadleLane.Engine.Animation;
 
-/// <summary>The animators of the active nodes, advanced once a frame.</summary>
+/// <summary>The animators of the active nodes that have something left to play, advanced once a frame.</summary>
 internal sealed class AnimatorList
 {
     private readonly List<Animator> animators = [];
@@ -30,6 +30,6 @@ internal sealed class AnimatorList
             }
         }
 
-        animators.RemoveAll(static animator => !(animator.IsListed = animator.IsLive));
+        animators.RemoveAll(static animator => !(animator.IsListed = animator.IsLive && !animator.IsResting));
     }
 }

@@ -69,6 +69,38 @@ public sealed class AnimatorTests : StageTest
     }
 
     [Fact]
+    public void A_finished_animator_rests_until_a_state_a_trigger_or_a_sample_wakes_it()
+    {
+        var arm = new Node("Arm");
+        var animator = Stage.Scene.Add(new Animator().With(arm)
+            .State("Rest", Clip.Still).State("Wave", new Clip(0.4f).X("Arm", (0, 0), (0.4f, 40)), next: "Rest").OnTrigger("Wave", to: "Wave"));
+        Step(2);
+        Assert.False(animator.IsListed);
+
+        var woken = new (string How, Action Wake)[]
+        {
+            ("trigger", () => animator.SetTrigger("Wave")),
+            ("play", () => animator.Play("Wave")),
+            ("sample", () => animator.Sample("Wave", 0.1f)),
+        };
+        foreach (var (how, wake) in woken)
+        {
+            wake();
+            Assert.True(animator.IsListed, how);
+            Step(2);
+            Assert.Equal(("Wave", true), (animator.CurrentState, arm.WorldBounds.Centre.X > 0));
+            Step(5);
+            Assert.Equal(("Rest", false), (animator.CurrentState, animator.IsListed));
+        }
+
+        animator.Node.SetShown(false);
+        animator.Play("Wave");
+        Assert.False(animator.IsListed);
+        animator.Node.SetShown(true);
+        Assert.True(animator.IsListed);
+    }
+
+    [Fact]
     public void A_figure_turns_its_parts_about_their_pivots_and_swaps_their_pictures()
     {
         WriteSvg("doll", """<g id="hand" data-box="90 -5 10 10"/><g id="fist" data-box="90 -5 10 10"/>""");

@@ -21,8 +21,9 @@ public static class SceneDrawing
                 $"{meter.InFrameCopies(drawing)}; median {median:0.0} ms");
             if (size != Sizes[0].Size)
                 continue;
-            yield return new($"{what}, logic in the median frame", FrameMeter.Percentile(meter.Logic, 0.5), 0.1, "ms",
-                $"99th percentile {FrameMeter.Percentile(meter.Logic, 0.99):0.000} ms");
+            var logic = FrameMeter.Percentile(meter.Logic, 0.5);
+            yield return new($"{what}, logic in the median frame", logic, 0.1, "ms",
+                $"{ColdReads.InReads(logic)}; 99th percentile {FrameMeter.Percentile(meter.Logic, 0.99):0.000} ms");
             yield return new($"{what}, allocation in the median frame", FrameMeter.Percentile(meter.AllocatedBytes, 0.5), 0, "bytes",
                 $"99th percentile {FrameMeter.Percentile(meter.AllocatedBytes, 0.99):0} bytes");
         }
