@@ -33,37 +33,46 @@ public sealed class KitchenPages : IGalleryPages
         var zones = game.Stage.Scene.FindAll<Zone>().FindAll(zone => zone.Node.IsActive);
         foreach (var seconds in new[] { 12f, 6f, 0.3f })
         {
-            zones.ForEach(StartCookers);
+            zones.ForEach(zone => StartCookers(game, zone));
             game.Play(seconds);
         }
 
-        zones.ForEach(FillPlates);
+        zones.ForEach(zone => FillPlates(game, zone));
     }
 
     private static GalleryPage Page(string name, int restaurant, int level, int upgrades) =>
         new($"kitchen-{restaurant:00}-{name}", game => OpenBusy(game, restaurant, level, upgrades)) { Start = StartShowcase, Inspect = KitchenInspection.Problems };
 
-    private static void StartCookers(Zone zone)
+    // Each press has a frame to itself, as a player's would, so that the bench does not time twenty in one.
+    private static void StartCookers(HeadlessGame game, Zone zone)
     {
         foreach (var button in zone.CookerButtons.Where(button => button.Node.IsActive))
+        {
             button.Tap();
-        if (zone is CookablePlateZone && zone.Plates[0] is var plate && Assemble(plate, zone.PlateData!.PossiblePlates[^1].PlateIngredients))
+            game.Step();
+        }
+
+        if (zone is CookablePlateZone && zone.Plates[0] is var plate && Assemble(game, plate, zone.PlateData!.PossiblePlates[^1].PlateIngredients))
             plate.Tap();
     }
 
-    private static void FillPlates(Zone zone)
+    private static void FillPlates(HeadlessGame game, Zone zone)
     {
         var orders = zone.PlateData!.PossiblePlates;
         foreach (var (index, plate) in zone.ShownPlates.Where(plate => plate is not (Drink or NachosPlate) && plate.IsPlateFree()).ToArray().Index())
-            Assemble(plate, orders[^(1 + index % orders.Count)].PlateIngredients);
+            Assemble(game, plate, orders[^(1 + index % orders.Count)].PlateIngredients);
     }
 
     // Recipes take their ingredients in an order of their own, so each is offered again until it fits.
-    private static bool Assemble(Plate plate, IReadOnlyList<IngredientSO> ingredients)
+    private static bool Assemble(HeadlessGame game, Plate plate, IReadOnlyList<IngredientSO> ingredients)
     {
         var missing = ingredients.Select(each => plate is SushiPlate && each.UpgradableIndex % 4 is > 0 and var topping ? plate.PlateData.Ingredients[topping] : each).ToList();
         while (missing.FindIndex(plate.AddIngredient) is >= 0 and var added)
+        {
             missing.RemoveAt(added);
+            game.Step();
+        }
+
         return missing.Count == 0;
     }
 
