@@ -68,6 +68,17 @@ public class Plate() : KitchenElement(Bounce)
     /// <summary>This plate, if nothing on it is foreign to the order.</summary>
     public Plate? GetPlate(CustomerMenuPlate order) => Node.IsShown && AllIn(PlateElements, order.PlateIngredients) ? this : null;
 
+    /// <summary>Whether the plate holds the ingredient. A loop rather than the list's search, for the idle hint's sake.</summary>
+    public bool Holds(IngredientSO ingredient)
+    {
+        foreach (var held in PlateElements)
+        {
+            if (held == ingredient)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether every item of the first list is among the second. A loop, because the idle hint asks every frame.</summary>
     internal static bool AllIn(IReadOnlyList<IngredientSO> items, IReadOnlyList<IngredientSO> among)
     {

@@ -75,7 +75,7 @@ public sealed class SoftTutorial : Component
     {
         foreach (var ingredient in order.PlateIngredients)
         {
-            if (!plate.PlateElements.Contains(ingredient))
+            if (!plate.Holds(ingredient))
                 return ingredient;
         }
         return null;
