@@ -18,10 +18,6 @@ internal readonly record struct RasterKey(IArtwork Artwork, int Width, int Heigh
 /// <summary>The pixels of an artwork, trimmed of their empty border: a dish's layers share a frame but cover little of it.</summary>
 internal sealed class Raster : IDisposable
 {
-    // Enough rows that a band's share of the shapes outweighs starting it.
-    private const int BandPixels = 128 * 1024;
-    private const int MaxBands = 8;
-
     private SKShader? shader;
     private SKPixmap? pixels;
 
@@ -30,14 +26,8 @@ internal sealed class Raster : IDisposable
         Key = key;
         using var bitmap = new SKBitmap(key.Width, key.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Transparent);
-        if (Bands(key) > 1)
-            PaintInBands(bitmap, density);
-        else
-        {
-            using var canvas = new SKCanvas(bitmap);
+        using (var canvas = new SKCanvas(bitmap))
             Paint(canvas, density);
-        }
-
         if (key.Grey is { } tint)
             TakeColourAway(bitmap, new SKColor(tint));
 
@@ -77,41 +67,15 @@ internal sealed class Raster : IDisposable
         Image?.Dispose();
     }
 
-    /// <summary>
-    /// How many bands of rows a picture is painted in side by side. A backdrop the size of the window takes longer on
-    /// one thread than all the other pictures of its scene together. None of the art blurs across a band's edge, so the
-    /// bands meet without a seam; only a curve that a band cuts short is smoothed a shade differently.
-    /// </summary>
-    private static int Bands(RasterKey key) =>
-        key.Artwork is Picture { Slice: var slice } && slice == Vector2.Zero
-            ? Math.Clamp(key.Width * key.Height / BandPixels, 1, Math.Min(MaxBands, key.Height))
-            : 1;
-
-    private void PaintInBands(SKBitmap bitmap, float density)
-    {
-        var (bands, pixels, info) = (Bands(Key), bitmap.GetPixels(), bitmap.Info);
-        Parallel.For(0, bands, band =>
-        {
-            var (top, bottom) = (band * info.Height / bands, (band + 1) * info.Height / bands);
-            using var surface = SKSurface.Create(info.WithSize(info.Width, bottom - top), pixels + (nint)top * bitmap.RowBytes, bitmap.RowBytes);
-            surface.Canvas.Translate(0, -top);
-            // A broken picture is reported once, not once a band.
-            Paint(surface.Canvas, density, reports: band == 0);
-        });
-    }
-
-    private void Paint(SKCanvas canvas, float density, bool reports = true)
+    private void Paint(SKCanvas canvas, float density)
     {
         try
         {
             Key.Artwork.Paint(canvas, new SKSizeI(Key.Width, Key.Height), density);
         }
-        catch (ContentException broken) when (reports)
+        catch (ContentException broken)
         {
             Log.Fault(broken);
-        }
-        catch (ContentException)
-        {
         }
     }
 

@@ -33,39 +33,6 @@ public sealed class PictureTests : StageTest
     }
 
     [Fact]
-    public void A_backdrop_painted_in_bands_side_by_side_matches_one_painted_whole()
-    {
-        WriteSvg("hills", """
-            <g id="land"><rect width="100" height="100" fill="#8cf"/><circle cx="50" cy="90" r="45" fill="#4a4"/>
-              <path d="M0 60 L100 20 L100 24 L0 64 Z" fill="#fff" opacity="0.7"/></g>
-            """);
-        var land = Picture.Named("hills#land");
-        var key = new RasterKey(land, 1000, 900);
-        using var banded = new Raster(key, 1);
-        using var whole = new SKBitmap(key.Width, key.Height);
-        using (var canvas = new SKCanvas(whole))
-            ((IArtwork)land).Paint(canvas, new SKSizeI(key.Width, key.Height), 1);
-
-        using var bands = SKBitmap.FromImage(banded.Image!);
-        var (worst, apart) = (0, 0);
-        for (var y = 0; y < key.Height; y++)
-        {
-            for (var x = 0; x < key.Width; x++)
-            {
-                var (a, b) = (bands.GetPixel(x, y), whole.GetPixel(x, y));
-                var difference = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
-                (worst, apart) = (Math.Max(worst, difference), apart + (difference > 2 ? 1 : 0));
-            }
-        }
-
-        // A band smooths a curve that it cuts short in its own way, a few pixels of its edge by up to an eighth; a band
-        // left out or painted out of place would be far off over whole rows.
-        Assert.Equal((0, 0, 1000, 900), (banded.Covered.Left, banded.Covered.Top, banded.Covered.Width, banded.Covered.Height));
-        Assert.InRange(worst, 0, 40);
-        Assert.InRange(apart, 0, key.Width * key.Height / 2000);
-    }
-
-    [Fact]
     public void Texts_first_met_together_are_all_drawn_in_that_frame()
     {
         var style = new TextStyle(200, Color.Black);
