@@ -85,6 +85,7 @@ public sealed partial class Stage : IDisposable
         Root.Add(Scene).MoveToBack();
         build(Scene);
         Scene.SetShown(true);
+        Renderer.ReadLargePicturesAhead(Scene);
     }
 
     /// <summary>Moves an element out of the scene, so that it survives scene changes.</summary>

@@ -13,6 +13,9 @@ public sealed class ContentFiles(string folder)
 {
     private readonly ConcurrentDictionary<string, Dictionary<string, byte[]>> bundles = [];
 
+    /// <summary>A bundle's files have become readable.</summary>
+    public event Action<IReadOnlyCollection<string>>? Mounted;
+
     /// <summary>A file has left with its bundle, so whatever was made from it can be freed.</summary>
     public event Action<string>? Unmounted;
 
@@ -76,6 +79,7 @@ public sealed class ContentFiles(string folder)
         }
 
         bundles[bundle] = files;
+        Mounted?.Invoke(files.Keys);
     }
 
     public void Unmount(string bundle)

@@ -42,6 +42,16 @@ public sealed class Picture : IArtwork
 
     public static Picture Named(string name) => Stage.Current.Pictures.Get(name);
 
+    /// <summary>
+    /// The SVG reader sets itself up when first used, which takes a quarter of a second. Started on a worker while the
+    /// game loads, so that the first screen does not wait for it.
+    /// </summary>
+    internal static void WarmUpReader() => Task.Run(() =>
+    {
+        using var reader = new SKSvg();
+        reader.FromSvg("<svg xmlns='http://www.w3.org/2000/svg' width='1' height='1'><rect width='1' height='1'/></svg>");
+    });
+
     public override string ToString() => Name;
 
     void IArtwork.Paint(SKCanvas canvas, SKSizeI pixels, float density)

@@ -16,6 +16,7 @@ public sealed class PictureLibrary
     {
         this.content = content;
         content.Unmounted += Forget;
+        Picture.WarmUpReader();
     }
 
     /// <exception cref="ContentException">The file or the group is missing.</exception>
@@ -32,6 +33,14 @@ public sealed class PictureLibrary
     {
         var (file, id, _) = Split(name);
         return (sheets.ContainsKey(file) || content.Exists(file)) && Sheet(file).Has(id) ? Get(name) : null;
+    }
+
+    /// <summary>The named groups at the top of a file, such as a backdrop and the things that stand on it.</summary>
+    /// <exception cref="ContentException">The file is missing or broken.</exception>
+    public IEnumerable<Picture> Outermost(string file)
+    {
+        var stem = file.EndsWith(".svg", StringComparison.Ordinal) ? file[..^".svg".Length] : file;
+        return Sheet(file).Root.Elements().Select(element => element.Attribute("id")?.Value).OfType<string>().Select(id => Get($"{stem}#{id}"));
     }
 
     public SvgSheet Sheet(string file) =>

@@ -39,6 +39,27 @@ public static class NativeArenas
         }
     }
 
+    /// <summary>
+    /// Gives back to the system the pages of the arenas that hold nothing, where the pictures of the scenes before lay
+    /// between what is still in use. Behind a loading cover, where a few milliseconds go unseen.
+    /// </summary>
+    public static void Trim()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library keeps its memory in its own way.
+        }
+    }
+
     [DllImport("libc", ExactSpelling = true)]
     private static extern int mallopt(int option, int value);
+
+    [DllImport("libc", ExactSpelling = true)]
+    private static extern int malloc_trim(nuint pad);
 }

@@ -8,9 +8,13 @@ namespace LadleLane.Engine.Drawing;
 internal readonly record struct RasterKey(IArtwork Artwork, int Width, int Height, uint? Grey = null)
 {
     private const int LongestSide = 8192;
+    private const int LargePixels = 256 * 1024;
 
     public static RasterKey For(IArtwork artwork, Vector2 size, float density, bool isGrey = false, Color tint = default) =>
         new(artwork, Pixels(size.X * density), Pixels(size.Y * density), isGrey ? (uint)tint.WithAlpha(1).ToSkia() : null);
+
+    /// <summary>A picture of this many pixels takes longer to rasterise than a frame can spare for it.</summary>
+    public bool IsLarge => Artwork is Picture && Width * Height > LargePixels;
 
     private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LongestSide);
 }

@@ -8,7 +8,6 @@ internal sealed class RasterCache : IDisposable
 {
     private const int SweepEvery = 30;
     private const long SpareBytes = 48 << 20;
-    private const int LargePixels = 256 * 1024;
     private static readonly TimeSpan AtOnce = TimeSpan.FromMilliseconds(3);
 
     private readonly Dictionary<RasterKey, Raster> rasters = [];
@@ -57,14 +56,14 @@ internal sealed class RasterCache : IDisposable
         // Once the subtree cannot be shown this frame, or has had its share of the frame, what else it lacks is made
         // on workers too: it can wait, where drawing the frame twice would cost everything else on screen. So does a
         // picture too large to make within that share, and one a worker is already making.
-        if (Streams && (!isRead || Missed || madeAtOnce > AtOnce || IsLarge(key) || streaming.Contains(key)) && !madeHere.Contains(key))
+        if (Streams && (!isRead || Missed || madeAtOnce > AtOnce || key.IsLarge || streaming.Contains(key)) && !madeHere.Contains(key))
         {
             Stream(key, density);
             Missed = true;
             return null;
         }
 
-        if (Defers && (!isRead || madeAtOnce > AtOnce))
+        if (Defers && (!isRead || madeAtOnce > AtOnce || key.IsLarge))
         {
             if (!IsDeferred(key))
                 deferred.Add((key, density));
@@ -169,9 +168,6 @@ internal sealed class RasterCache : IDisposable
 
         idle.Clear();
     }
-
-    /// <summary>A picture of this many pixels takes longer to rasterise than a frame can spare for it.</summary>
-    private static bool IsLarge(RasterKey key) => key.Artwork is Picture && key.Width * key.Height > LargePixels;
 
     private void Stream(RasterKey key, float density)
     {

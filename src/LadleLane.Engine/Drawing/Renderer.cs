@@ -19,6 +19,7 @@ public sealed class Renderer : IDisposable
         this.stage = stage;
         painter = new Painter(rasters);
         stage.Host.Content.Unmounted += file => rasters.Free(raster => raster.Key.Artwork is Picture picture && picture.File == file);
+        stage.Host.Content.Mounted += ReadBackdropsAhead;
     }
 
     /// <summary>The window as last drawn; none in a run without drawing.</summary>
@@ -61,17 +62,66 @@ public sealed class Renderer : IDisposable
         Task.Run(() =>
         {
             foreach (var picture in pictures)
+                Read(picture);
+        });
+    }
+
+    /// <summary>
+    /// Reads the large pictures of a scene just built on a worker thread: its first frame runs the starts of its
+    /// components before it is drawn, and a backdrop takes about as long to read.
+    /// </summary>
+    internal void ReadLargePicturesAhead(Node scene)
+    {
+        if (Viewport is not { } viewport)
+            return;
+        var wanted = new Dictionary<RasterKey, float>();
+        scene.Visit(node => node.Graphic?.ListRasters(viewport.Density, wanted));
+        ReadAhead([.. wanted.Keys.Where(key => key.IsLarge && key.Artwork is Picture { IsRead: false }).Select(key => (Picture)key.Artwork).Distinct()]);
+    }
+
+    /// <summary>
+    /// A bundle is mounted behind the loading cover a few frames before the scene that needs it is built, and its
+    /// backdrop takes longer to read than that scene takes to build. So the large pictures at the top of its files are
+    /// read on a worker in the meantime.
+    /// </summary>
+    private void ReadBackdropsAhead(IReadOnlyCollection<string> files)
+    {
+        if (Viewport is not { } viewport)
+            return;
+        string[] sheets = [.. files.Where(file => file.EndsWith(".svg", StringComparison.Ordinal))];
+        Task.Run(() =>
+        {
+            foreach (var sheet in sheets)
             {
-                try
-                {
-                    _ = picture.Shapes;
-                }
-                catch (ContentException)
-                {
-                    // A broken picture is reported where it is drawn.
-                }
+                foreach (var picture in Outermost(sheet).Where(picture => RasterKey.For(picture, picture.Size, viewport.Density).IsLarge))
+                    Read(picture);
             }
         });
+    }
+
+    private IEnumerable<Picture> Outermost(string file)
+    {
+        try
+        {
+            return [.. stage.Pictures.Outermost(file)];
+        }
+        catch (ContentException)
+        {
+            // A broken file is reported where it is drawn.
+            return [];
+        }
+    }
+
+    private static void Read(Picture picture)
+    {
+        try
+        {
+            _ = picture.Shapes;
+        }
+        catch (ContentException)
+        {
+            // A broken picture is reported where it is drawn.
+        }
     }
 
     public void Dispose()

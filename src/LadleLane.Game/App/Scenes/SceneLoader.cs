@@ -114,8 +114,10 @@ public sealed partial class SceneLoader : Component
     /// <summary>Where frames are seen, collects behind the cover; a game run without drawing does not.</summary>
     private static void SettleMemory()
     {
-        if (Stage.Current.Renderer.Viewport is not null)
-            PromoteSurvivors();
+        if (Stage.Current.Renderer.Viewport is null)
+            return;
+        PromoteSurvivors();
+        NativeArenas.Trim();
     }
 
     private IEnumerator<Wait> Finish()
