@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace LadleLane.Desktop.Windowing;
 
@@ -10,12 +9,12 @@ internal static class WindowIcon
     /// <summary>Safe on any thread.</summary>
     public static SKBitmap Draw()
     {
-        using var text = new StreamReader(typeof(WindowIcon).Assembly.GetManifestResourceStream("icon.svg")!);
-        using var svg = new SKSvg();
+        var sheet = SvgSheet.Read("icon.svg", typeof(WindowIcon).Assembly.GetManifestResourceStream("icon.svg")!);
+        using var shapes = sheet.Record();
         var bitmap = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.DrawPicture(svg.FromSvg(text.ReadToEnd()));
+        canvas.DrawPicture(shapes);
         return bitmap;
     }
 

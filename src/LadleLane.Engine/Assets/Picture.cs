@@ -1,6 +1,5 @@
 using System.Drawing;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace LadleLane.Engine.Assets;
 
@@ -15,7 +14,7 @@ public sealed class Picture : IArtwork
         File = sheet.File;
         Frame = sheet.Frame(id);
         Slice = sheet.Slice(id);
-        shapes = new Lazy<SKPicture?>(() => Parse(sheet, id, level));
+        shapes = new Lazy<SKPicture?>(() => Read(sheet, id, level));
     }
 
     public string Name { get; }
@@ -41,16 +40,6 @@ public sealed class Picture : IArtwork
     public bool IsRead => shapes.IsValueCreated;
 
     public static Picture Named(string name) => Stage.Current.Pictures.Get(name);
-
-    /// <summary>
-    /// The SVG reader sets itself up when first used, which takes a quarter of a second. Started on a worker while the
-    /// game loads, so that the first screen does not wait for it.
-    /// </summary>
-    internal static void WarmUpReader() => Task.Run(() =>
-    {
-        using var reader = new SKSvg();
-        reader.FromSvg("<svg xmlns='http://www.w3.org/2000/svg' width='1' height='1'><rect width='1' height='1'/></svg>");
-    });
 
     public override string ToString() => Name;
 
@@ -85,12 +74,11 @@ public sealed class Picture : IArtwork
         canvas.DrawImageNinePatch(image, middle, SKRect.Create(pixels), SKFilterMode.Linear);
     }
 
-    private static SKPicture? Parse(SvgSheet sheet, string id, int level)
+    private static SKPicture? Read(SvgSheet sheet, string id, int level)
     {
         try
         {
-            // The loader is left to the collector: disposing it would take the shapes with it.
-            return new SKSvg().FromSvg(SvgFlattener.Flatten(sheet, id, level));
+            return sheet.Record(id, level);
         }
         catch (Exception failure) when (failure is not ContentException)
         {

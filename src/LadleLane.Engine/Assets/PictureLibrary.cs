@@ -16,7 +16,6 @@ public sealed class PictureLibrary
     {
         this.content = content;
         content.Unmounted += Forget;
-        Picture.WarmUpReader();
     }
 
     /// <exception cref="ContentException">The file or the group is missing.</exception>

@@ -2,6 +2,7 @@ using System.Drawing;
 using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
+using SkiaSharp;
 
 namespace LadleLane.Engine.Assets;
 
@@ -15,19 +16,15 @@ public sealed class SvgSheet
     private readonly Func<string, SvgSheet> openSheet;
 
     public SvgSheet(ContentFiles content, string file, Func<string, SvgSheet> openSheet)
+        : this(file, Load(file, () => content.Open(file)), openSheet)
+    {
+    }
+
+    private SvgSheet(string file, XElement root, Func<string, SvgSheet> openSheet)
     {
         File = file;
+        Root = root;
         this.openSheet = openSheet;
-        try
-        {
-            using var stream = content.Open(file);
-            Root = XElement.Load(stream);
-        }
-        catch (XmlException failure)
-        {
-            throw new ContentException(file, failure.Message, failure);
-        }
-
         foreach (var element in Root.Descendants())
         {
             if (element.Attribute("id")?.Value is { } id && !elements.TryAdd(id, element))
@@ -61,6 +58,11 @@ public sealed class SvgSheet
     /// <summary>The width of the edges that keep their size when the picture is stretched (<c>data-slice="x y"</c>).</summary>
     public Vector2 Slice(string id) => Numbers(Element(id).Attribute("data-slice")) is [var x, var y] ? new Vector2(x, y) : default;
 
+    /// <summary>The group's shapes, spanning (0, 0) to the size of its frame; the whole file for an empty id.</summary>
+    /// <param name="level">The finish, 1 to 9.</param>
+    /// <exception cref="ContentException">The group is missing, or something in it cannot be read.</exception>
+    public SKPicture Record(string id = "", int level = 1) => SvgPainter.Record(this, id, level);
+
     /// <summary>What a reference means: "id" in this sheet or one that it uses, or "file/id" in the used file of that name.</summary>
     internal (SvgSheet Sheet, XElement Element) Resolve(string reference)
     {
@@ -71,6 +73,24 @@ public sealed class SvgSheet
         return sheets.FirstOrDefault(sheet => sheet.elements.ContainsKey(id)) is { } owner
             ? (owner, owner.elements[id])
             : throw new ContentException(File, $"\"#{reference}\" is defined neither here nor in data-uses");
+    }
+
+    /// <summary>A sheet that stands alone, such as the window's icon; it uses no other files.</summary>
+    /// <exception cref="ContentException">It is not well formed.</exception>
+    public static SvgSheet Read(string file, Stream stream) =>
+        new(file, Load(file, () => stream), name => throw new ContentException(file, $"a sheet read alone uses no {name}"));
+
+    private static XElement Load(string file, Func<Stream> open)
+    {
+        try
+        {
+            using var stream = open();
+            return XElement.Load(stream);
+        }
+        catch (XmlException failure)
+        {
+            throw new ContentException(file, failure.Message, failure);
+        }
     }
 
     private static float[] Numbers(XAttribute? attribute) =>
