@@ -144,8 +144,24 @@ public sealed partial class CampaignPlayer(HeadlessGame game, int untilRestauran
         {
             if (waited > StuckSeconds)
                 throw new PlaytestFailure($"Nothing to press. On screen: {string.Join(" | ", game.Texts())}");
-            game.Step();
+            if (!KeepsThisDevicesGame())
+                game.Step();
         }
+    }
+
+    /// <summary>
+    /// A game killed between its own save and the cloud's copy can leave two copies that the title cannot rank, such as
+    /// the same stars and gems with different boosts. It then asks which to keep, and a player keeps the one they were
+    /// just playing. True if it pressed something.
+    /// </summary>
+    private bool KeepsThisDevicesGame()
+    {
+        if (game.Stage.Scene.Name != "InitScene")
+            return false;
+        var press = new[] { "LocalProgress/Conflict.Choose", "Accept" }.FirstOrDefault(game.CanPress);
+        if (press is not null)
+            game.Press(press);
+        return press is not null;
     }
 
     private bool IsOnMap => game.Stage.Scene.Name.StartsWith("World", StringComparison.Ordinal) && !IsOnSelector;
