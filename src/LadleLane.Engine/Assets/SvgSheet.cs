@@ -1,5 +1,4 @@
 using System.Drawing;
-using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -93,9 +92,6 @@ public sealed class SvgSheet
         }
     }
 
-    private static float[] Numbers(XAttribute? attribute) =>
-    [
-        .. (attribute?.Value ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-            .Select(text => float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : float.NaN),
-    ];
+    // A malformed list reads as none, which no frame or slice matches.
+    private static float[] Numbers(XAttribute? attribute) => SvgNumbers.List(attribute?.Value ?? "") ?? [];
 }
