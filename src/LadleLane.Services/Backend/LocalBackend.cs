@@ -67,7 +67,8 @@ public sealed partial class LocalBackend : IBackend, IPurchaseLedger
     private void LogIn(string kind, Func<string> link, Action<LoginResult> onAnswer, Action<ServiceError> onError)
     {
         var turn = ++logins;
-        context.Dispatcher.Call("Backend.LogIn", Work, onAnswer, onError);
+        // The game gives up on a login after a limit of its own, and hears a late answer all the same.
+        context.Dispatcher.Call("Backend.LogIn", Work, onAnswer, onError, limitSeconds: double.PositiveInfinity);
 
         LoginResult Work()
         {

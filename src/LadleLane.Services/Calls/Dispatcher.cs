@@ -25,19 +25,20 @@ public sealed class Dispatcher(double timeLimitSeconds, ServiceLog log)
 
     /// <summary>
     /// A call whose work is done at one go, or not at all once its time is up: a late write must not undo a newer one.
-    /// The work throws <see cref="ServiceException"/> to refuse.
+    /// The work throws <see cref="ServiceException"/> to refuse. A caller that keeps a time limit of its own gives
+    /// <paramref name="limitSeconds"/> (infinity for none here), so that the general one does not cut it short.
     /// </summary>
-    public void Call<T>(string name, Func<T> work, Action<T> onAnswer, Action<ServiceError> onError)
+    public void Call<T>(string name, Func<T> work, Action<T> onAnswer, Action<ServiceError> onError, double? limitSeconds = null)
     {
         var call = new PendingCall<T>(this, name, onAnswer, onError);
-        Open(call, () => call.AnswerNowWith(work));
+        Open(call, () => call.AnswerNowWith(work), limitSeconds ?? timeLimitSeconds);
     }
 
     /// <summary>A call that answers when it is ready: after a dialog, or from another thread. It starts even when late.</summary>
     public void Begin<T>(string name, Action<PendingCall<T>> start, Action<T> onAnswer, Action<ServiceError> onError)
     {
         var call = new PendingCall<T>(this, name, onAnswer, onError);
-        Open(call, () => Attempt(call, () => start(call)));
+        Open(call, () => Attempt(call, () => start(call)), timeLimitSeconds);
     }
 
     /// <summary>Called once a frame with the real time that has passed. Whatever is asked during a pump waits for the next.</summary>
@@ -50,9 +51,9 @@ public sealed class Dispatcher(double timeLimitSeconds, ServiceLog log)
         ExpireOverdueCalls();
     }
 
-    private void Open(PendingCall call, Action work)
+    private void Open(PendingCall call, Action work, double limitSeconds)
     {
-        call.Deadline = NextDeadline;
+        call.Deadline = now + limitSeconds;
         open.Add(call);
 
         var fault = Faults.For(call.Name);

@@ -44,6 +44,15 @@ public sealed class LoginTests : OnlineFixture
     }
 
     [Fact]
+    public void A_slow_login_has_its_own_fifteen_seconds_and_not_the_shorter_limit_of_other_calls()
+    {
+        Services.Faults.Stall("Backend.LogIn", 12);
+
+        Assert.Equal([true], LogIn(seconds: 14));
+        Assert.True(Account.IsUserLogged);
+    }
+
+    [Fact]
     public void A_stored_identity_wins_over_the_social_sign_in_and_no_token_reaches_the_log()
     {
         SignIn("Sam");
