@@ -25,12 +25,8 @@ public abstract class ChainedWindow : Component, IWindowFlux
     /// <summary>Closes through the window's <see cref="WindowCloser"/>.</summary>
     public void CloseWindow() => Node.Get<WindowCloser>()!.CloseWindow();
 
-    protected override void Hidden()
-    {
-        // A window that goes down with its scene was never closed, and there is nothing left to open.
-        if (!Node.IsShown)
-            RunCloseActions();
-    }
+    /// <summary>Also when the window goes down with its scene: the links of the chain open nothing then.</summary>
+    protected override void Hidden() => RunCloseActions();
 
     protected void RunCloseActions()
     {

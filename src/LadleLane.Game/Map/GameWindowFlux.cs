@@ -52,6 +52,13 @@ public sealed class GameWindowFlux
 
     public void OpenCurrentRestaurant() => worldInterface.RequestOpenCurrentRestaurant();
 
+    // A window that closes as the map goes down leaves nothing to open.
+    private void OpenWhileOnMap(IWindowFlux window)
+    {
+        if (worldInterface.IsUp)
+            window.OpenWindow();
+    }
+
     private void TakeFixedWindows()
     {
         var isEventDue = always.GameEvent?.HasRewardOrCheckpoint() == true;
@@ -80,7 +87,7 @@ public sealed class GameWindowFlux
     private void Take(IWindowFlux window)
     {
         firstWindow ??= window;
-        lastWindow?.AddToCloseAction(window.OpenWindow);
+        lastWindow?.AddToCloseAction(() => OpenWhileOnMap(window));
         lastWindow = window;
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class WorldInterface
 
     public void RequestOpenCurrentRestaurant()
     {
-        if (Mode == WORLD_INTERFACE_MODE.WORLD && HoldsThisWorld)
+        if (Mode == WORLD_INTERFACE_MODE.WORLD && IsUp && HoldsThisWorld)
             OnRequestOpenRestaurant?.Invoke(Player.Progress.CurrentRestaurantIndex);
     }
 

@@ -17,6 +17,9 @@ public sealed partial class WorldInterface : Component
 
     public WORLD_INTERFACE_MODE Mode { get; private set; }
 
+    /// <summary>False once the map is going down, when the windows that close with it must open nothing more.</summary>
+    public bool IsUp => Node.IsActive;
+
     private static GameController Hub => GameController.Instance;
 
     private static NewPlayerData Player => Hub.PlayerData;

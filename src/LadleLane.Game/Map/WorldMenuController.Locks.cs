@@ -39,6 +39,8 @@ public sealed partial class WorldMenuController
         WorldRestaurants[r].SetLocked(false, hasMarker: false);
         WorldInterface.WindowIn(ChainSlot.SpecialOffer)?.AddToCloseAction(() =>
         {
+            if (!WorldInterface.IsUp)
+                return;
             SelectRestaurant(r);
             RestaurantLevelsDetails.OnInstantiateLevels += UpdateRestaurantImages;
         });

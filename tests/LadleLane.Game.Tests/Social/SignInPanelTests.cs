@@ -41,6 +41,24 @@ public sealed class SignInPanelTests : SocialFixture
     }
 
     [Fact]
+    public void Leaving_the_map_with_the_fan_page_open_runs_its_close_actions_once_and_leaves_the_counter()
+    {
+        OpenMap();
+        Hub.FanPagePanel.OpenWindow();
+        Game.Play(1);
+        var (closeActions, closes, levelsToGo) = (0, 0, LevelsToFanPage);
+        void Closed() => closes++;
+        Hub.FanPagePanel.AddToCloseAction(() => closeActions++);
+        FacebookFanPagePanel.OnClose += Closed;
+
+        Game.LoadScene("WorldSelector");
+        Game.Play(1);
+        FacebookFanPagePanel.OnClose -= Closed;
+
+        Assert.Equal((1, 0, levelsToGo), (closeActions, closes, LevelsToFanPage));
+    }
+
+    [Fact]
     public void The_second_restaurant_invites_a_signed_in_player_to_the_fan_page_once()
     {
         Game.SignInToNeighbours("Sam");
@@ -141,6 +159,8 @@ public sealed class SignInPanelTests : SocialFixture
         Game.AnswerSignIn("Sam");
         Assert.False(Hub.SocialPanel.ConnectPanel.Node.IsShown);
     }
+
+    private int LevelsToFanPage => Game.Player.FacebookData.Serialize(local: true).l;
 
     private void VisitThePage()
     {
