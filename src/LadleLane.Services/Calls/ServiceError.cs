@@ -6,6 +6,9 @@ public sealed record ServiceError(int Code, string Message)
     public static readonly ServiceError Unavailable = new(1, "The service is unavailable.");
     public static readonly ServiceError TimedOut = new(2, "The service did not answer in time.");
 
+    /// <summary>What was wrong with each field of the request, where the service says.</summary>
+    public IReadOnlyDictionary<string, IReadOnlyList<string>>? Details { get; init; }
+
     public override string ToString() => $"{Message} (code {Code})";
 }
 

@@ -1,6 +1,8 @@
 using LadleLane.Game.App;
 using LadleLane.Game.App.Start;
 using LadleLane.Game.Online.Account;
+using LadleLane.Services.Backend;
+using LadleLane.Services.Calls;
 
 namespace LadleLane.Game.Tests.Online;
 
@@ -70,6 +72,20 @@ public sealed class LinkingTests : OnlineFixture
         Assert.Equal((true, false), (InitController.ForceCompare, Account.IsUserLogged));
         LogIn();
         Assert.Equal((owner, Gems), (Account.PlayfabId, Game.Player.Inventory.Gems));
+    }
+
+    [Fact]
+    public void A_refused_link_logs_each_detail_and_leaves_the_guest_as_it_was()
+    {
+        var details = new Dictionary<string, IReadOnlyList<string>> { ["AccessToken"] = ["Expired", " at 10:00"], ["Account"] = ["Locked"] };
+        Services.Faults.Fail("Backend.LinkSocialAccount", new ServiceError(BackendErrorCode.OtherSocialAccountLinked, "No") { Details = details });
+
+        SignIn("Sam");
+
+        Assert.Equal(
+            ["Couldn't link Facebook Account - Code: 1011 - Message: No", "Details: \nAccessToken: Expired at 10:00\nAccount: Locked", "1011"],
+            Game.Errors);
+        Assert.Equal((ACCOUNTLINKSTATE.GUEST, false), (Account.GetLinker!.GetCurrentState(), SceneLoader.IsBusyShown));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using LadleLane.Game.App;
 using LadleLane.Game.Online.Social;
 using LadleLane.Services;
@@ -76,10 +77,17 @@ public sealed class PlayFabLinkManager
     private static void OnFacebookLinkError(ServiceError error)
     {
         Log.Error($"Couldn't link Facebook Account - Code: {error.Code} - Message: {error.Message}");
+        if (error.Details is { } details)
+            Log.Error("Details: " + string.Concat(details.Select(detail => $"\n{detail.Key}: {string.Concat(detail.Value)}")));
         if (error.Code == BackendErrorCode.LinkAlreadyClaimed)
+        {
             OnLinkProcessError?.Invoke();
+        }
         else
+        {
+            Log.Error(error.Code.ToString(CultureInfo.InvariantCulture));
             SceneLoader.HideLoadingScreen();
+        }
     }
 
     private static void OnUnlinkError(ServiceError error)
