@@ -2,9 +2,6 @@ namespace LadleLane.Game.Debug;
 
 public sealed partial class RestaurantDebugButton
 {
-    private static readonly Color Rise = Color.Hex(0x7BE36B);
-    private static readonly Color Fall = Color.Hex(0xFF6B5E);
-
     private Label name = null!;
     private Label levels = null!;
     private Button button = null!;

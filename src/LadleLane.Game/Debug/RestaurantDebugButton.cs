@@ -29,10 +29,8 @@ public sealed partial class RestaurantDebugButton : Component
 
     public LEVEL_DIFFICULTY[] NewDiffs => newDiff;
 
+    /// <summary>The stored stars and the total, with the pending stars between them in green for a rise or red for a fall.</summary>
     public string Summary => levels.Text;
-
-    /// <summary>Green for a rise in stars, red for a fall, white for none.</summary>
-    public Color SummaryColour => levels.Style.Color;
 
     public void SetRestaurant(RestaurantSO definition, int world, int rIndex, Node holder)
     {
@@ -132,7 +130,8 @@ public sealed partial class RestaurantDebugButton : Component
     private void UpdateStars()
     {
         var sum = newDiff.Where(state => state != LEVEL_DIFFICULTY.LOCKED).Sum(state => (int)state);
-        levels.Text = sum == currentStars ? $"{currentStars}/{totalStars}" : $"{currentStars} -> {sum} /{totalStars}";
-        levels.Style = levels.Style with { Color = sum > currentStars ? Rise : sum < currentStars ? Fall : Color.White };
+        levels.Text = sum == currentStars
+            ? $"{currentStars}/{totalStars}"
+            : $"{currentStars}<color=\"{(sum > currentStars ? "green" : "red")}\"> -> {sum}</color> /{totalStars}";
     }
 }

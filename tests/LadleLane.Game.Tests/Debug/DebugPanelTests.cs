@@ -397,7 +397,7 @@ public sealed class DebugPanelTests : IDisposable
         game.Press("Level3/Minus");
         Assert.Equal([LEVEL_DIFFICULTY.THREE_STAR, LEVEL_DIFFICULTY.THREE_STAR, LEVEL_DIFFICULTY.UNLOCKED, LEVEL_DIFFICULTY.LOCKED, LEVEL_DIFFICULTY.LOCKED],
             restaurant.NewDiffs[..5]);
-        Assert.Equal("9 -> 6 /45", restaurant.Summary);
+        Assert.Equal("""9<color="red"> -> 6</color> /45""", restaurant.Summary);
 
         // A level made playable gives every level before it at least its key.
         game.Press("Level9/Plus");
@@ -406,7 +406,7 @@ public sealed class DebugPanelTests : IDisposable
 
         game.Press("CompleteRestaurant");
         Assert.All(restaurant.NewDiffs, state => Assert.Equal(LEVEL_DIFFICULTY.THREE_STAR, state));
-        Assert.Equal($"9 -> 45 /45", restaurant.Summary);
+        Assert.Equal("""9<color="green"> -> 45</color> /45""", restaurant.Summary);
 
         game.Press("CloseRestaurant");
         game.Press("ApplyStars");

@@ -9,13 +9,11 @@ public sealed class DebugPages : IGalleryPages
         Page("debug-player-data", _ => { }),
         Page("debug-languages", game => game.Press("Language")),
         Page("debug-stars", game => game.Press("WorldProgress")),
-        Page("debug-levels", game =>
+        Page("debug-levels", LowerThirdLevel),
+        Page("debug-stars-changed", game =>
         {
-            game.Press("WorldProgress");
-            game.Play(0.5f);
-            game.Press(game.Active<RestaurantDebugButton>()!);
-            game.PlayUntil(() => game.Sees("Levels"));
-            game.Press("Level3/Minus");
+            LowerThirdLevel(game);
+            game.Press("CloseRestaurant");
         }),
         Page("debug-tests", game => game.Press("TestScreens")),
         Page("debug-ads", game =>
@@ -50,4 +48,14 @@ public sealed class DebugPages : IGalleryPages
         open(game);
     })
     { Start = options => HeadlessGame.Ready(options with { IsTestingBuild = true }) };
+
+    /// <summary>Opens the first restaurant's levels and takes a star from the third.</summary>
+    private static void LowerThirdLevel(HeadlessGame game)
+    {
+        game.Press("WorldProgress");
+        game.Play(0.5f);
+        game.Press(game.Active<RestaurantDebugButton>()!);
+        game.PlayUntil(() => game.Sees("Levels"));
+        game.Press("Level3/Minus");
+    }
 }
