@@ -35,6 +35,9 @@ public sealed class ChefBubble : Component
             .Carrying(widget.animator);
     }
 
+    /// <summary>Leaves the bubble alone, speaking for a chef who has stepped away, or brings the chef back.</summary>
+    public void ShowChef(bool shown) => chef.SetShown(shown);
+
     /// <summary>Shows the chef saying a text that is already localized.</summary>
     public void Say(string text)
     {

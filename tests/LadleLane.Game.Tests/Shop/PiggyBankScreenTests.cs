@@ -1,3 +1,5 @@
+using LadleLane.Game.Shop.Piggy;
+
 namespace LadleLane.Game.Tests.Shop;
 
 public sealed class PiggyBankScreenTests : Shopper
@@ -20,6 +22,27 @@ public sealed class PiggyBankScreenTests : Shopper
         Game.Press("PiggyBankPanel/Buy");
         Game.Play(1);
         Assert.Equal((Holdings.Of(40), false, false), (Gained, Game.Hub.PiggyBank.IsFree, Game.Sees("PurchaseWindow")));
+    }
+
+    [Fact]
+    public void Each_step_of_the_tutorial_has_its_say_and_the_last_sends_only_the_chef_away()
+    {
+        OpenMap();
+        Map.PiggyBankController.InitializePiggyBankTutorial();
+        Game.PlayUntil(() => Game.Sees("PiggyBankTutorial/Target"));
+
+        var seen = new List<(bool, bool)>();
+        var handTurns = new List<float>();
+        for (var step = 1; step <= 3; step++)
+        {
+            var tutorial = Game.Active<PiggyBankTutorial>()!;
+            seen.Add((Game.Texts(tutorial).Contains(Localization.GetString($"PiggyBank.Tutorial{step}")), tutorial.Node.FindAll<Figure>().Any(figure => figure.Node.IsActive)));
+            handTurns.Add(tutorial.Node.Find<TutorialHand>()!.Node.Rotation);
+            Game.Press("PiggyBankTutorial/Target");
+        }
+
+        Assert.Equal([(true, true), (true, true), (true, false)], seen);
+        Assert.Equal(180, handTurns[2] - handTurns[0]);
     }
 
     [Fact]

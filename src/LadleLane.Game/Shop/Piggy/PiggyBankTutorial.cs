@@ -26,8 +26,8 @@ public sealed class PiggyBankTutorial : Component
     {
         (target, addedMargin) = (button, step == ClaimStep ? 0.05f : 0);
         chef.Say(Localization.GetString($"PiggyBank.Tutorial{step}"));
-        chef.SetShown(step != ClaimStep);
-        hand.Rotated(step == ClaimStep ? 0 : 90).Show();
+        chef.ShowChef(step != ClaimStep);
+        hand.Rotated(step == ClaimStep ? 270 : 90).Show();
         FollowTarget();
     }
 
