@@ -23,6 +23,7 @@ public interface IReminders
 
 public sealed record ReminderChannel(string Id, string Name, string Description);
 
-public sealed record Reminder(string ChannelId, string Title, string Text, DateTime FireTimeUtc, Color Color);
+/// <summary>A call back at a time. The icons are named for pictures packed with the game.</summary>
+public sealed record Reminder(string ChannelId, string Title, string Text, DateTime FireTimeUtc, Color Color, string SmallIcon, string LargeIcon);
 
 public sealed record ScheduledReminder(int Id, Reminder Reminder);

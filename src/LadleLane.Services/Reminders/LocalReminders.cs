@@ -24,6 +24,8 @@ public sealed class LocalReminders : IReminders
                 id INTEGER PRIMARY KEY AUTOINCREMENT, device TEXT NOT NULL, channel TEXT NOT NULL,
                 title TEXT NOT NULL, text TEXT NOT NULL, due INTEGER NOT NULL, color INTEGER NOT NULL)
             """);
+        AddColumn("small_icon");
+        AddColumn("large_icon");
         Change("DELETE FROM reminders WHERE device = $1 AND due <= $2", context.DeviceId, Now.Ticks);
         watch = Watch;
         Watch();
@@ -37,8 +39,10 @@ public sealed class LocalReminders : IReminders
 
     public bool HasChannel(string id) => channels.Contains(id);
 
-    public int Schedule(Reminder reminder) => Change("INSERT INTO reminders VALUES (NULL, $1, $2, $3, $4, $5, $6) RETURNING id",
-        context.DeviceId, reminder.ChannelId, reminder.Title, reminder.Text, reminder.FireTimeUtc.Ticks, reminder.Color.ToArgb());
+    public int Schedule(Reminder reminder) => Change(
+        "INSERT INTO reminders (device, channel, title, text, due, color, small_icon, large_icon) VALUES ($1, $2, $3, $4, $5, $6, $7, $8) RETURNING id",
+        context.DeviceId, reminder.ChannelId, reminder.Title, reminder.Text, reminder.FireTimeUtc.Ticks, reminder.Color.ToArgb(), reminder.SmallIcon,
+        reminder.LargeIcon);
 
     public void Cancel(int id) => Change("DELETE FROM reminders WHERE device = $1 AND id = $2", context.DeviceId, id);
 
@@ -63,7 +67,8 @@ public sealed class LocalReminders : IReminders
         {
             var result = (int)context.Database.Number(sql, arguments);
             scheduled = context.Database.Query(
-                "SELECT id, channel, title, text, due, color FROM reminders WHERE device = $1 ORDER BY due, id", Read, context.DeviceId);
+                "SELECT id, channel, title, text, due, color, small_icon, large_icon FROM reminders WHERE device = $1 ORDER BY due, id",
+                Read, context.DeviceId);
             return result;
         }
         catch (SqliteException failure)
@@ -74,5 +79,20 @@ public sealed class LocalReminders : IReminders
     }
 
     private static ScheduledReminder Read(SqliteDataReader row) => new(row.GetInt32(0), new Reminder(
-        row.GetString(1), row.GetString(2), row.GetString(3), new DateTime(row.GetInt64(4), DateTimeKind.Utc), Color.FromArgb(row.GetInt32(5))));
+        row.GetString(1), row.GetString(2), row.GetString(3), new DateTime(row.GetInt64(4), DateTimeKind.Utc), Color.FromArgb(row.GetInt32(5)),
+        row.GetString(6), row.GetString(7)));
+
+    /// <summary>A services folder from before the icons were kept gains their column; another game may add it meanwhile.</summary>
+    private void AddColumn(string name)
+    {
+        bool IsThere() => context.Database.Number("SELECT COUNT(*) FROM pragma_table_info('reminders') WHERE name = $1", name) > 0;
+        try
+        {
+            if (!IsThere())
+                context.Database.Execute($"ALTER TABLE reminders ADD COLUMN {name} TEXT NOT NULL DEFAULT ''");
+        }
+        catch (SqliteException) when (IsThere())
+        {
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using System.Drawing;
 using LadleLane.Services.Reminders;
+using LadleLane.Services.Storage;
 
 namespace LadleLane.Services.Tests.Reminders;
 
@@ -10,7 +11,7 @@ public sealed class LocalRemindersTests
     {
         using var rig = new ServiceRig();
         int Schedule(string title, int hours) =>
-            rig.Services.Reminders.Schedule(new Reminder("general", title, "Come back.", rig.Time.Now.UtcDateTime.AddHours(hours), Color.Lime));
+            rig.Services.Reminders.Schedule(new Reminder("general", title, "Come back.", rig.Time.Now.UtcDateTime.AddHours(hours), Color.Lime, "small_icon", "large_icon"));
         void PassAnHour()
         {
             rig.Time.Now += TimeSpan.FromHours(1);
@@ -36,5 +37,29 @@ public sealed class LocalRemindersTests
 
         Assert.Equal(["While away! Come back."], desktop.Requests);
         Assert.Empty(rig.Services.Reminders.Scheduled);
+    }
+
+    [Fact]
+    public void Reminders_stored_before_the_icons_were_kept_stay_and_new_ones_keep_theirs()
+    {
+        using var rig = new ServiceRig();
+        var due = rig.Time.Now.UtcDateTime.AddHours(1);
+        using (var older = new ServiceDatabase(rig.ServicesFolder))
+        {
+            older.Execute("""
+                DROP TABLE reminders;
+                CREATE TABLE reminders (
+                    id INTEGER PRIMARY KEY AUTOINCREMENT, device TEXT NOT NULL, channel TEXT NOT NULL,
+                    title TEXT NOT NULL, text TEXT NOT NULL, due INTEGER NOT NULL, color INTEGER NOT NULL)
+                """);
+            older.Execute("INSERT INTO reminders VALUES (NULL, $1, 'general', 'Old', 'Come back.', $2, 0)", rig.Services.DeviceId, due.Ticks);
+        }
+
+        rig.Restart();
+        rig.Services.Reminders.Schedule(new Reminder("general", "New", "Come back.", due, Color.Lime, "small_icon", "large_icon"));
+
+        Assert.Equal(
+            [("Old", "", ""), ("New", "small_icon", "large_icon")],
+            rig.Services.Reminders.Scheduled.Select(entry => (entry.Reminder.Title, entry.Reminder.SmallIcon, entry.Reminder.LargeIcon)));
     }
 }

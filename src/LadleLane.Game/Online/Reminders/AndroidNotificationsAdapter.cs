@@ -7,6 +7,8 @@ namespace LadleLane.Game.Online.Reminders;
 public static class AndroidNotificationsAdapter
 {
     private const string DefaultChannelID = "generic_notifications";
+    private const string SmallIcon = "small_icon";
+    private const string LargeIcon = "large_icon";
 
     private static IReminders Reminders => GameController.Instance.Services.Reminders;
 
@@ -38,7 +40,7 @@ public static class AndroidNotificationsAdapter
     private static int Schedule(string title, string text, DateTime receiveDate, Color color)
     {
         InitNotifications();
-        return Reminders.Schedule(new Reminder(DefaultChannelID, title, text, Clock.ToUtc(receiveDate), ToSystemColor(color)));
+        return Reminders.Schedule(new Reminder(DefaultChannelID, title, text, Clock.ToUtc(receiveDate), ToSystemColor(color), SmallIcon, LargeIcon));
     }
 
     private static System.Drawing.Color ToSystemColor(Color color) =>

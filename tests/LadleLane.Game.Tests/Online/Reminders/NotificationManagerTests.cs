@@ -28,6 +28,9 @@ public sealed class NotificationManagerTests : IDisposable
         game.Stage.ReportBackground(true);
         DateTime[] expected = [Now.AddMinutes(10), cakeReady, Now.AddDays(1), Now.AddDays(3), Now.AddDays(7), Now.AddDays(14), Now.AddDays(30)];
         Assert.Equal(expected.Order(), DueTimes);
+        Assert.All(game.Hub.Services.Reminders.Scheduled, entry => Assert.Equal(
+            ("generic_notifications", System.Drawing.Color.FromArgb(255, 0, 255, 0), "small_icon", "large_icon"),
+            (entry.Reminder.ChannelId, entry.Reminder.Color, entry.Reminder.SmallIcon, entry.Reminder.LargeIcon)));
 
         game.Relaunch();
         game.Hub.NotificationManager.CancelOnPauseNotifications();
