@@ -1,6 +1,7 @@
 using LadleLane.Game.App;
 using LadleLane.Game.Online.Account;
 using LadleLane.Services.Backend;
+using LadleLane.Services.Calls;
 using LadleLane.Services.Identity;
 using LadleLane.Services.Social;
 
@@ -41,6 +42,7 @@ public sealed class LoginTests : OnlineFixture
         Assert.Equal((false, true, "NOT_CONNECTED"), (Account.IsUserLogged, Account.TriedToLog, Account.PlayfabId));
         Assert.Equal(stall == 20, Account.GetLinker is not null);
         Assert.False(SceneLoader.IsBusyShown);
+        Assert.Equal(stall == 0, Game.Lines.Contains((LogLevel.Info, ServiceError.Unavailable.ToString())));
     }
 
     [Fact]

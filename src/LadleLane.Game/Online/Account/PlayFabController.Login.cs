@@ -146,6 +146,7 @@ public sealed partial class PlayFabController
     {
         Log.Error($"Couldn't Log into PlayFab - Code: {error.Code} - Message: {error.Message}");
         timeLimit.Stop();
+        Log.Info($"{error}");
         OnAnyLoginFailure();
     }
 
