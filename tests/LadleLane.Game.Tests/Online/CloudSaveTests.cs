@@ -1,4 +1,5 @@
 using LadleLane.Game.Online.CloudSave;
+using LadleLane.Services.Calls;
 
 namespace LadleLane.Game.Tests.Online;
 
@@ -77,6 +78,23 @@ public sealed class CloudSaveTests : OnlineFixture
         Assert.Equal([false, true, false], saved);
         LogIn();
         Assert.Equal(500, GemsInCloud());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refused_write_is_logged_with_each_detail_the_service_gives(bool hasDetails)
+    {
+        var details = new Dictionary<string, IReadOnlyList<string>> { ["Data"] = ["Too long", "Not JSON"], ["Worlds"] = ["Missing"] };
+        Services.Faults.Fail("Backend.UpdateUserData", new ServiceError(9, "No room") { Details = hasDetails ? details : null });
+        var from = Game.Lines.Count;
+
+        Save(1);
+        Play();
+
+        string[] report = hasDetails ? ["Error Details:", "Data", "Too long", "Not JSON", "Worlds", "Missing"] : ["Error details es null"];
+        Assert.Equal(["Couldn't save to PlayFab: No room", .. report], Game.Lines.Skip(from).Select(line => line.Text).SkipWhile(text => !text.StartsWith("Couldn't save", StringComparison.Ordinal)));
+        Assert.Equal([false], saved);
     }
 
     [Theory]

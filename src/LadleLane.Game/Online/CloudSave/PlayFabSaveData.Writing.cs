@@ -72,17 +72,32 @@ public sealed partial class PlayFabSaveData
     {
         if (request.Overwrite)
             isCloudUnknown = false;
-        Log.Info("CloudData successfully Saved");
-        FinishWrite(success: true);
+        FinishWrite(success: true, () => Log.Info("CloudData successfully Saved"));
     }
 
     private void OnDataSavedError(ServiceError error)
     {
         Log.Error($"Couldn't save to PlayFab: {error.Message}");
+        if (error.Details is { } details)
+        {
+            Log.Info("Error Details:");
+            foreach (var (name, texts) in details)
+            {
+                Log.Info(name);
+                foreach (var text in texts)
+                    Log.Info(text);
+            }
+        }
+        else
+        {
+            Log.Info("Error details es null");
+        }
+
         FinishWrite(success: false);
     }
 
-    private void FinishWrite(bool success)
+    /// <param name="afterSending">What is said of the finished write once the waiting one is on its way.</param>
+    private void FinishWrite(bool success, Action? afterSending = null)
     {
         awaitingServerResponse = false;
         if (bufferedSave is { } waiting)
@@ -91,6 +106,7 @@ public sealed partial class PlayFabSaveData
             TrySaveRequest(waiting);
         }
 
+        afterSending?.Invoke();
         OnDataSaved?.Invoke(success);
     }
 
