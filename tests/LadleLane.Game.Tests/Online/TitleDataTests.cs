@@ -47,6 +47,19 @@ public sealed class TitleDataTests : OnlineFixture
         Assert.Equal((false, true), (Game.Player.FoodTruckData.IsNew, Game.Player.SeasonalEventData.IsNew));
     }
 
+    [Fact]
+    public void Each_calendar_is_logged_as_it_came_and_one_that_is_null_says_so()
+    {
+        Publish("title-data/FoodTruck.json", "null");
+
+        LogIn();
+
+        var lines = Game.Lines.Select(line => line.Text).ToList();
+        Assert.Equal(["null", "PLAYFABFOODTRUCK null"], lines.SkipWhile(line => line != "null").Take(2));
+        Assert.StartsWith("{", lines[lines.IndexOf("PLAYFAB SEASONAL") - 1], StringComparison.Ordinal);
+        Assert.Contains("CLOUDVERSION assign: 0.0", lines);
+    }
+
     [Theory]
     [InlineData("0.9", false)]
     [InlineData("OWN", false)]

@@ -32,9 +32,11 @@ public sealed partial class PlayFabTitleData
 
     private void TakeVersion(Entries answer)
     {
-        var required = TitleDataJson.Read<SerializableVersion>(Find(answer, VersionKey))?.Version;
+        var text = Find(answer, VersionKey);
+        var required = TitleDataJson.Read<SerializableVersion>(text)?.Version;
         PlayfabGameVersion = string.IsNullOrEmpty(required) ? AppVersion : required;
-        Log.Info($"CLOUDVERSION assign: {PlayfabGameVersion}");
+        if (text is not null)
+            Log.Info($"CLOUDVERSION assign: {PlayfabGameVersion}");
     }
 
     private static void TakeEvent(Entries answer)
@@ -52,17 +54,21 @@ public sealed partial class PlayFabTitleData
     private static void TakeFoodFestival(Entries answer) =>
         TakeCalendar<PlayFabFoodFestival>(answer, FoodFestivalKey, "PLAYFABFOODFESTIVAL", Hub.FoodFestivalFromPlayFab);
 
-    private static void TakeSeasonalMap(Entries answer) =>
-        TakeCalendar<PlayFabFoodTruck>(answer, SeasonalEventKey, "PLAYFAB SEASONAL", Hub.SeasonalEventFromPlayFab);
+    private static void TakeSeasonalMap(Entries answer) => TakeCalendar<PlayFabFoodTruck>(answer, SeasonalEventKey, "PLAYFAB SEASONAL", record =>
+    {
+        Log.Info("PLAYFAB SEASONAL");
+        Hub.SeasonalEventFromPlayFab(record);
+    });
 
     private static void TakeCalendar<T>(Entries answer, string key, string label, Action<T> receiver) where T : class
     {
         if (Find(answer, key) is not { } text)
             return;
-        var record = TitleDataJson.Read<T>(text);
-        Log.Info(record is null ? $"{label} null" : $"{label}: {text.Length} characters");
-        if (record is not null)
+        Log.Info(text);
+        if (TitleDataJson.Read<T>(text) is { } record)
             receiver(record);
+        else
+            Log.Info($"{label} null");
     }
 
     private static string? Find(Entries answer, string key)

@@ -64,7 +64,7 @@ public sealed partial class PlayFabTitleData(PlayFabController account)
 
     private void OnError(ServiceError error)
     {
-        Log.Error($"Couldn't read the title data: {error}");
+        Log.Error($"{error}");
         PlayfabGameVersion = AppVersion;
     }
 }
