@@ -1,6 +1,7 @@
 using LadleLane.Game.App;
 using LadleLane.Game.Online.Mail;
 using LadleLane.Game.Player;
+using LadleLane.Services.Calls;
 
 namespace LadleLane.Game.Tests.Online;
 
@@ -71,6 +72,21 @@ public sealed class MessageTests : OnlineFixture
 
         Assert.True(Account.IsUserLogged);
         Assert.Null(Messages.RewardsMessage);
+    }
+
+    [Fact]
+    public void News_that_cannot_be_read_leave_the_last_news_and_log_the_services_report()
+    {
+        Publish("news/menu.json", """{"title": "New menu", "body": "Soup!", "date": "2027-03-01"}""");
+        LogIn();
+        var news = Account.TitleNews.TitleNews;
+        Services.Faults.Fail("Backend.GetTitleNews");
+
+        Account.TitleNews.GetTitleNews();
+        Play();
+
+        Assert.Equal(("New menu", news), (news.Single().Title, Account.TitleNews.TitleNews));
+        Assert.Equal([ServiceError.Unavailable.ToString()], Game.Errors);
     }
 
     private bool? Claim(int slot)

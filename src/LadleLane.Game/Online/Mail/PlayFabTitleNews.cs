@@ -15,8 +15,7 @@ public sealed class PlayFabTitleNews(PlayFabController account)
 
     public int Calls { get; private set; }
 
-    public void GetTitleNews() =>
-        account.Backend.GetTitleNews(NewsCount, TakeNews, error => Log.Error($"Title news couldn't be received: {error}"));
+    public void GetTitleNews() => account.Backend.GetTitleNews(NewsCount, TakeNews, error => Log.Error($"{error}"));
 
     public void LoadFromPlayFab() => GetTitleNews();
 
