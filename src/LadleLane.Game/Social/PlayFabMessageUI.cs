@@ -68,7 +68,7 @@ public sealed partial class PlayFabMessageUI : Component
 
     public void OnError(ServiceError error)
     {
-        Log.Error($"{error.Message}");
+        Log.Error($"{error}");
         destroying = false;
     }
 }

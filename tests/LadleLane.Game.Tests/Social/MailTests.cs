@@ -1,6 +1,7 @@
 using LadleLane.Game.App;
 using LadleLane.Game.Map;
 using LadleLane.Game.Social;
+using LadleLane.Services.Calls;
 
 namespace LadleLane.Game.Tests.Social;
 
@@ -85,6 +86,7 @@ public sealed class MailTests : SocialFixture
         Assert.Equal(gems, Gems);
         Assert.True(row.Node.IsShown);
         Assert.True(NoOverlay);
+        Assert.Contains(ServiceError.Unavailable.ToString(), Game.Errors);
 
         Services.Faults.Clear();
         Game.Press(row);
