@@ -1,4 +1,6 @@
 using LadleLane.Game.Online.Social;
+using LadleLane.Game.Shop.Ads;
+using LadleLane.Game.Tests.Fixtures;
 using LadleLane.Services.Social;
 
 namespace LadleLane.Game.Tests.Online;
@@ -55,6 +57,19 @@ public sealed class SocialAccountTests : OnlineFixture
 
         FacebookManager.OnLifeSent -= Sent;
         Assert.Equal(["refused", "not sent", "friends succeeded", "2 lives", "sent"], heard);
+    }
+
+    [Fact]
+    public void The_debug_log_follows_the_currency_of_a_sign_in_the_friends_permission_and_the_videos_seen()
+    {
+        SignIn("Sam");
+        _ = Social.HasFriendsPermission;
+        Game.Player.RewardedsSeen = 7;
+        HubFixture.Raise(typeof(AdsManager), nameof(AdsManager.OnRewardedSeen), false, "test");
+
+        var lines = Game.Lines.Select(line => line.Text).ToList();
+        Assert.Contains(Game.Hub.InAppManager.GetCurrencyISO(), lines);
+        Assert.Equal(["HasFriendPermission: False", "7"], lines[^2..]);
     }
 
     [Theory]

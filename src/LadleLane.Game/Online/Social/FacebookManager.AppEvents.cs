@@ -60,13 +60,18 @@ public sealed partial class FacebookManager
         _ => null,
     };
 
-    private static void LogSignIn() => Client.LogEvent(
-        Registration,
-        Value(0),
-        new("fb_content_id", "user_login"),
-        new("fb_description", "User login"),
-        new("fb_success", "1"),
-        new("fb_currency", Hub.InAppManager.GetCurrencyISO()));
+    private static void LogSignIn()
+    {
+        var currency = Hub.InAppManager.GetCurrencyISO();
+        Client.LogEvent(
+            Registration,
+            Value(0),
+            new("fb_content_id", "user_login"),
+            new("fb_description", "User login"),
+            new("fb_success", "1"),
+            new("fb_currency", currency));
+        Log.Info(currency);
+    }
 
     private void ListenForAppEvents()
     {
@@ -99,6 +104,7 @@ public sealed partial class FacebookManager
     {
         var seen = Hub.PlayerData.RewardedsSeen;
         Client.LogEvent("RewardedsSeen", Value(1), new("num", seen));
+        Log.Info($"{seen}");
         if (RewardedMilestone(seen) is { } milestone)
             Client.LogEvent(milestone);
     }

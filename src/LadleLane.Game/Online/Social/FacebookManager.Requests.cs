@@ -8,7 +8,15 @@ public sealed partial class FacebookManager
     /// <summary>Lives have been sent to that many friends.</summary>
     public static event Action<int>? OnLifeSent;
 
-    public bool HasFriendsPermission => Client.AccessToken?.Permissions.Contains(SocialPermission.Friends) == true;
+    public bool HasFriendsPermission
+    {
+        get
+        {
+            var has = Client.AccessToken?.Permissions.Contains(SocialPermission.Friends) == true;
+            Log.Info($"HasFriendPermission: {has}");
+            return has;
+        }
+    }
 
     public void AskFriendsPermission(Action? callback, Action<SocialResult>? onPermissionNotGiven) =>
         Client.LogIn([SocialPermission.Profile, SocialPermission.Email, SocialPermission.Friends], result =>
