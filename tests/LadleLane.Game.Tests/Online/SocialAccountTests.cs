@@ -60,7 +60,7 @@ public sealed class SocialAccountTests : OnlineFixture
     }
 
     [Fact]
-    public void The_debug_log_follows_the_currency_of_a_sign_in_the_friends_permission_and_the_videos_seen()
+    public void The_debug_log_follows_the_currency_of_a_sign_in_the_friends_permission_the_videos_seen_and_the_sent_list()
     {
         SignIn("Sam");
         _ = Social.HasFriendsPermission;
@@ -70,6 +70,13 @@ public sealed class SocialAccountTests : OnlineFixture
         var lines = Game.Lines.Select(line => line.Text).ToList();
         Assert.Contains(Game.Hub.InAppManager.GetCurrencyISO(), lines);
         Assert.Equal(["HasFriendPermission: False", "7"], lines[^2..]);
+
+        var sent = Game.Player.FacebookData.FbIds;
+        sent.Add("mabel");
+        sent.Add("otis");
+        var from = Game.Lines.Count;
+        Assert.True(sent.Contains("otis") && sent.Contains("mabel"));
+        Assert.Equal(["otis =? mabel", "otis =? otis", "mabel =? mabel"], Game.Lines.Skip(from).Select(line => line.Text));
     }
 
     [Theory]

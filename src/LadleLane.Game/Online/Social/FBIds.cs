@@ -32,7 +32,11 @@ public sealed class FBIds : ISerializable<SerializableFBIds>
 
     public FBId this[int index] => ids[index];
 
-    public bool Contains(string id) => ids.Exists(entry => entry.Id == id);
+    public bool Contains(string id) => ids.Exists(entry =>
+    {
+        Log.Info($"{id} =? {entry.Id}");
+        return string.Equals(entry.Id, id, StringComparison.Ordinal);
+    });
 
     public void Add(string id)
     {
