@@ -4,17 +4,20 @@ namespace LadleLane.Game.Online.Analytics;
 
 public sealed partial class FirebaseManager
 {
-    public void LogRewardedSeen(bool clicked, string source) => LogAdSeen("RewardedSeen", "RewardedSeen", Player.RewardedsSeen, clicked, source);
+    public void LogRewardedSeen(bool clicked, string source) =>
+        LogAdSeen("RewardedSeen", "RewardedSeen", () => Player.RewardedsSeen, clicked, source, tellsCount: true);
 
     public void LogInterstitialSeen(bool clicked, string source) =>
-        LogAdSeen("InterstitialSeen", "InterstitialsSeen", Player.InterstitialsSeen, clicked, source);
+        LogAdSeen("InterstitialSeen", "InterstitialsSeen", () => Player.InterstitialsSeen, clicked, source, tellsCount: false);
 
-    private void LogAdSeen(string name, string milestoneName, uint count, bool clicked, string source)
+    /// <param name="tellsCount">Only the rewarded videos' debug line says how many have been seen.</param>
+    private void LogAdSeen(string name, string milestoneName, Func<uint> seen, bool clicked, string source, bool tellsCount)
     {
         if (!IsReady)
             return;
 
-        Log.Info($"{name}: number {count}, clicked {clicked}, source {source}");
+        var count = seen();
+        Log.Info($"{name}: {(tellsCount ? $"number {count}, " : "")}clicked {clicked}, source {source}");
         Send(name, new("Clicked", clicked), new("Source", source));
         if (count is not (10 or 25 or 50 or 100))
             return;

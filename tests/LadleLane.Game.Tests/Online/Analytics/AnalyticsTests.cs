@@ -60,6 +60,21 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_tenth_advert_of_each_kind_is_a_milestone_and_only_the_rewarded_line_tells_the_count()
+    {
+        using var game = new PluginFixture();
+        (game.Player.RewardedsSeen, game.Player.InterstitialsSeen) = (10, 10);
+
+        Analytics.LogRewardedSeen(clicked: true, "Shop");
+        Analytics.LogInterstitialSeen(clicked: false, "Win");
+
+        Assert.Equal(["RewardedSeen Clicked=1 Source=Shop", "RewardedSeen10", "InterstitialSeen Clicked=0 Source=Win", "InterstitialsSeen10"], game.Events());
+        Assert.Equal(
+            ["RewardedSeen: number 10, clicked True, source Shop", "InterstitialSeen: clicked False, source Win"],
+            game.Game.Lines.Select(line => line.Text).Where(text => text.Contains(": ", StringComparison.Ordinal) && text.Contains("Seen", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_replaced_record_is_followed_and_a_player_without_a_level_has_no_position_to_report()
     {
         using var game = new PluginFixture();
