@@ -22,12 +22,15 @@ internal sealed class AdSlot(IAdNetwork network, AdFormat format, string unitId)
 
     public bool IsReady => held is { CanShow: true };
 
+    // The network's own wording, which writes the one kind with a small letter.
+    private string LoadName => format == AdFormat.Interstitial ? "interstitial" : $"{format}";
+
     public void Fetch()
     {
         held?.Dispose();
         held = null;
         Log.Info($"Loading the {format.ToString().ToLowerInvariant()} ad.");
-        network.Load(format, unitId, Hold, error => Log.Error($"{format} ad failed to load an ad with error : {error}"));
+        network.Load(format, unitId, Hold, error => Log.Error($"{LoadName} ad failed to load an ad with error : {error}"));
     }
 
     public void Show(string placement)
@@ -58,10 +61,16 @@ internal sealed class AdSlot(IAdNetwork network, AdFormat format, string unitId)
     void IAdListener.OnClosed()
     {
         Report(Closed, "full screen content closed.");
+        Log.Info($"{format} Ad full screen content closed.");
         Fetch();
     }
 
-    void IAdListener.OnFailedToOpen(ServiceError error) => Fail($"{format} ad failed to open full screen content with error : {error}");
+    void IAdListener.OnFailedToOpen(ServiceError error)
+    {
+        var message = $"{format} ad failed to open full screen content with error : {error}";
+        Log.Error(message);
+        Fail(message);
+    }
 
     private void Hold(IAd ad)
     {

@@ -156,6 +156,23 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
+    public void The_live_adapter_says_what_each_ad_did_and_loads_the_next_after_a_close()
+    {
+        using (var failing = new PluginFixture(hub => hub.Hub.Services.Faults.Fail("Ads.Load")))
+        {
+            Assert.Contains(failing.Game.Errors, line => line.StartsWith("interstitial ad failed to load an ad with error : ", StringComparison.Ordinal));
+            Assert.Contains(failing.Game.Errors, line => line.StartsWith("Rewarded ad failed to load an ad with error : ", StringComparison.Ordinal));
+        }
+
+        using var game = new PluginFixture();
+        WatchVideo(game);
+
+        var lines = game.Game.Lines.Select(line => line.Text).ToList();
+        var closed = lines.IndexOf("Rewarded ad full screen content closed.");
+        Assert.Equal(["Rewarded Ad full screen content closed.", "Loading the rewarded ad."], lines[(closed + 1)..(closed + 3)]);
+    }
+
+    [Fact]
     public void The_live_adapter_turns_banners_down_with_a_warning()
     {
         using var game = new PluginFixture();
