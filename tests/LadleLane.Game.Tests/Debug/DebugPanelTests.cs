@@ -478,6 +478,7 @@ public sealed class DebugPanelTests : IDisposable
         game.PlayUntil(() => screen.Result.Length > 0);
 
         Assert.Equal("Recompensa ganada", screen.Result);
+        Assert.Contains("TESTUICONTROLLER: REWARDED COMPLETE", game.Lines.Select(line => line.Text));
     }
 
     [Theory]
