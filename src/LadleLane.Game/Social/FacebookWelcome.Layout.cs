@@ -2,8 +2,6 @@ namespace LadleLane.Game.Social;
 
 public sealed partial class FacebookWelcome
 {
-    private static readonly Color WelcomeColour = Color.Hex(0xA42D14);
-
     private static readonly Clip Unseen = new Clip(0).Opacity("Banner", (0, 0));
 
     private static readonly Clip PopIn = new Clip(6)
@@ -15,11 +13,10 @@ public sealed partial class FacebookWelcome
     {
         var banner = new FacebookWelcome();
         banner.facebookPhoto = Ui.Icon("avatar", 110);
-        banner.welcomeText = Ui.Text(Theme.Heading with { Size = 40, Color = WelcomeColour });
         banner.facebookText = Ui.Heading(size: 40);
         banner.animator = new Animator { RealTime = true }.State("Idle", Unseen).State("WelcomeFacebook", PopIn);
         Ui.Layer("FacebookWelcome",
-                Ui.Row(20, banner.facebookPhoto, banner.welcomeText, banner.facebookText)
+                Ui.Row(20, banner.facebookPhoto, banner.facebookText)
                     .Padded(26, 14).On("ui/kit#plaque").Named("Banner").Docked(Anchor.TopLeft, 28, 24))
             .Carrying(banner).Carrying(banner.animator);
         return banner;

@@ -9,13 +9,13 @@ public sealed partial class FacebookWelcome : Component
     private const float PollSeconds = 0.5f;
 
     private Image facebookPhoto = null!;
-    private Label welcomeText = null!;
     private Label facebookText = null!;
     private Animator animator = null!;
 
     public bool IsGreeting => animator.CurrentState == "WelcomeFacebook";
 
-    public string Greeting => $"{welcomeText.Text} {facebookText.Text}";
+    /// <summary>The greeting with its markup: the welcome in the banner's red, then the name.</summary>
+    public string Greeting => facebookText.Text;
 
     protected override void Shown() => InitController.onFacebookLoaded += OnFacebookLoaded;
 
@@ -31,8 +31,7 @@ public sealed partial class FacebookWelcome : Component
             if (FacebookManager.Instance.GetProfilePic() is not { } picture)
                 continue;
             facebookPhoto.SetPicture(picture);
-            welcomeText.Text = Localization.GetString("Label.Welcome");
-            facebookText.Text = $"{FacebookManager.FacebookName}!";
+            facebookText.Text = $"<#A42D14>{Localization.GetString("Label.Welcome")}</color> {FacebookManager.FacebookName}!";
             animator.Play("WelcomeFacebook");
             yield break;
         }

@@ -119,7 +119,7 @@ public sealed class SignInPanelTests : SocialFixture
         Game.Press("Label.LogIn");
         Game.AnswerSignIn("Sam");
         Game.PlayUntil(() => Game.Active<FacebookWelcome>()?.IsGreeting == true, 5);
-        Assert.Equal("Welcome Sam!", Game.Active<FacebookWelcome>()!.Greeting);
+        Assert.Equal("<#A42D14>Welcome</color> Sam!", Game.Active<FacebookWelcome>()!.Greeting);
         Game.PlayUntil(() => Gems == gems && NoOverlay, 20);
 
         // A signed-in player is greeted by name on the next start.

@@ -1,6 +1,7 @@
 using LadleLane.Game.App.Settings;
 using LadleLane.Game.App.Start;
 using LadleLane.Game.Player;
+using LadleLane.Game.Social;
 
 namespace LadleLane.Playtest.Gallery;
 
@@ -10,6 +11,7 @@ public sealed class StartPages : IGalleryPages
     [
         new("start-consent", _ => { }) { Start = HeadlessGame.Launch },
         new("start-title", game => game.ReachTitle()) { Start = HeadlessGame.Launch },
+        new("start-title-welcome", Greet) { Start = HeadlessGame.Launch, SettleSeconds = 0.5f },
         new("start-update", ShowUpdate) { Start = HeadlessGame.Launch },
         new("start-conflict", ShowConflict) { Start = HeadlessGame.Launch },
         Cover("loading", SCENE_LOADER_MODE.DEFAULT),
@@ -35,6 +37,15 @@ public sealed class StartPages : IGalleryPages
         game.Hub.Services.Faults.NeverAnswer("Files.Download");
         SceneLoader.LoadScene("FoodTruck", allowSave: false, mode: mode);
     });
+
+    /// <summary>The banner that greets a player who has just signed in on the title screen.</summary>
+    private static void Greet(HeadlessGame game)
+    {
+        game.ReachTitle();
+        game.Press("Label.LogIn");
+        game.AnswerSignIn("Sam");
+        game.PlayUntil(() => game.Active<FacebookWelcome>()?.IsGreeting == true, 5);
+    }
 
     private static void ShowUpdate(HeadlessGame game)
     {
