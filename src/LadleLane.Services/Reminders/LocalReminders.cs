@@ -12,7 +12,7 @@ public sealed class LocalReminders : IReminders
     private const double SecondsBetweenLooks = 1;
 
     private readonly ServiceContext context;
-    private readonly HashSet<string> channels = [];
+    private readonly Dictionary<string, ReminderChannel> channels = [];
     private readonly Action watch;
     private List<ScheduledReminder> scheduled = [];
 
@@ -35,9 +35,11 @@ public sealed class LocalReminders : IReminders
 
     private DateTime Now => context.Time.GetUtcNow().UtcDateTime;
 
-    public void RegisterChannel(ReminderChannel channel) => channels.Add(channel.Id);
+    public IReadOnlyCollection<ReminderChannel> Channels => channels.Values;
 
-    public bool HasChannel(string id) => channels.Contains(id);
+    public void RegisterChannel(ReminderChannel channel) => channels[channel.Id] = channel;
+
+    public bool HasChannel(string id) => channels.ContainsKey(id);
 
     public int Schedule(Reminder reminder) => Change(
         "INSERT INTO reminders (device, channel, title, text, due, color, small_icon, large_icon) VALUES ($1, $2, $3, $4, $5, $6, $7, $8) RETURNING id",

@@ -17,7 +17,15 @@ public static class AndroidNotificationsAdapter
     public static void InitNotifications()
     {
         if (!IsInitialized())
-            Reminders.RegisterChannel(new ReminderChannel(DefaultChannelID, "Default Channel", "Generic Notifications"));
+            Reminders.RegisterChannel(new ReminderChannel(DefaultChannelID, "Default Channel", "Generic Notifications")
+            {
+                Importance = ReminderImportance.High,
+                CanBypassDnd = false,
+                CanShowBadge = true,
+                EnableLights = true,
+                EnableVibration = true,
+                LockScreenVisibility = LockScreenVisibility.Public,
+            });
     }
 
     public static void SendNotification(string title, string text, DateTime receiveDate, Color color) => Schedule(title, text, receiveDate, color);

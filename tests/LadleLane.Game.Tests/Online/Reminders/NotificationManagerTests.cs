@@ -1,5 +1,6 @@
 using LadleLane.Game.Online.Reminders;
 using LadleLane.Game.Tests.Fixtures;
+using LadleLane.Services.Reminders;
 
 namespace LadleLane.Game.Tests.Online.Reminders;
 
@@ -31,6 +32,11 @@ public sealed class NotificationManagerTests : IDisposable
         Assert.All(game.Hub.Services.Reminders.Scheduled, entry => Assert.Equal(
             ("generic_notifications", System.Drawing.Color.FromArgb(255, 0, 255, 0), "small_icon", "large_icon"),
             (entry.Reminder.ChannelId, entry.Reminder.Color, entry.Reminder.SmallIcon, entry.Reminder.LargeIcon)));
+        var channel = Assert.Single(game.Hub.Services.Reminders.Channels);
+        Assert.Equal(
+            ("Default Channel", "Generic Notifications", ReminderImportance.High, false, true, true, true, LockScreenVisibility.Public),
+            (channel.Name, channel.Description, channel.Importance, channel.CanBypassDnd, channel.CanShowBadge, channel.EnableLights, channel.EnableVibration,
+                channel.LockScreenVisibility));
 
         game.Relaunch();
         game.Hub.NotificationManager.CancelOnPauseNotifications();
