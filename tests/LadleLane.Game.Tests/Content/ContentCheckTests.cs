@@ -80,6 +80,37 @@ public sealed class ContentCheckTests
         Assert.DoesNotContain("lesson.steps[2]", output.ToString());
     }
 
+    /// <summary>The diner's third lesson, rewritten. Its level is the first with cheese; the plate was pressed in the first.</summary>
+    [Theory]
+    [InlineData("""{ "steps": [{ "step": "CustomerTimeBar" }] }""", Gentleness.MustBeOff)]
+    [InlineData("""{ "blockCustomers": false, "steps": [{ "step": "CustomerTimeBar" }] }""", Gentleness.MustBeOff)]
+    [InlineData("""{ "cantBurn": false, "blockCustomers": false, "steps": [{ "step": "CustomerTimeBar" }] }""", null)]
+    [InlineData("""{ "steps": [{ "step": "ClickIngredientButton", "item": "cheese" }, { "step": "Restriction" }] }""",
+        Gentleness.MustBeOff)]
+    [InlineData("""{ "steps": [{ "step": "Sell", "item": "breakfast-plate" }] }""", Gentleness.MustBeOff)]
+    [InlineData("""{ "steps": [{ "step": "ClickIngredientButton", "item": "cheese" }] }""", null)]
+    [InlineData("""{ "cantBurn": false, "steps": [{ "step": "ClickIngredientButton", "item": "cheese" }] }""",
+        Gentleness.MustBeOn)]
+    public void OnlyALessonThatTeachesANewPressKeepsFoodFromBurningAndCustomersFromLeaving(string lesson, string? complaint)
+    {
+        const string tutorials = "worlds/world1/restaurant1/tutorials.json";
+        Spoil(tutorials, ["cheese"], JsonNode.Parse(lesson));
+
+        var result = CheckVerb.Run(files, output);
+
+        if (complaint is null)
+            Assert.True(result == 0, output.ToString());
+        else
+            Assert.Equal($"{tutorials}: cheese: {complaint}", Assert.Single(output.ToString().Split('\n'), line => line.Contains("cheese")));
+    }
+
+    private static class Gentleness
+    {
+        public const string MustBeOn = "a lesson that teaches pressing sets cantBurn and blockCustomers";
+        public const string MustBeOff =
+            "a lesson about patience, likes, burning, time, a restriction or anything but a new press leaves cantBurn and blockCustomers off";
+    }
+
     [Fact]
     public void TheTextTableHasEveryCellOfEveryRowAndEveryTextTheContentNames()
     {

@@ -1,3 +1,5 @@
+using LadleLane.Game.Kitchen;
+using LadleLane.Game.Kitchen.Customers;
 using LadleLane.Game.Kitchen.Tutorial;
 using LadleLane.Playtest.Robot;
 
@@ -31,6 +33,36 @@ public sealed class LevelTutorialTests : DinerRig
 
         Assert.False(Pan.Enable || Screen.PauseButton.IsPressable);
         Assert.Equal(1, Manager.CustomerQueue.Single().CustomerPercentage());
+    }
+
+    [Theory]
+    [InlineData(3)] // "This bar is your customer's patience. When it runs out, they leave!"
+    [InlineData(4)] // Likes go to orders finished while the bar is more than half full.
+    public void After_a_lesson_about_patience_a_customer_left_waiting_leaves(int level)
+    {
+        List<Customer> gone = [];
+        Customer.OnCustomerGo += gone.Add;
+        Game.OpenLevel(new LevelSetup(1, level));
+        new RobotPlayer(Game, Pace.Slow).PlayUntil(() => Chef.StartLevel);
+        var customer = AwaitCustomers();
+
+        Game.PlayUntil(() => customer.CustomerPercentage() <= 0, 60);
+        Game.Play(1);
+
+        Assert.Contains(customer, gone);
+        Assert.Equal(0, Manager.CurrentDishes);
+    }
+
+    [Fact]
+    public void After_the_lesson_that_forbids_burning_food_burns_and_loses()
+    {
+        Game.OpenLevel(new LevelSetup(1, 7));
+        new RobotPlayer(Game, Pace.Slow).PlayUntil(() => Chef.StartLevel);
+
+        BurnAnEgg();
+        Acknowledge("LoseGame.NoBurn");
+
+        Assert.Equal(LoseReason.NoBurn, Game.Hub.LoseReason);
     }
 
     [Fact]
