@@ -44,6 +44,8 @@ public sealed class CurrencyBarTests : IDisposable
         burst.ShowCoinsFrom(default);
         game.Play(2);
         Assert.Equal((1, 2), (arrivals, endings));
+        Assert.Equal(["TRACE onhcchanged: 100, False", "TRACE onhcchanged: 100, True"],
+            game.Lines.Select(line => line.Text).Where(text => text.StartsWith("TRACE onhcchanged", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -125,11 +127,15 @@ public sealed class CurrencyBarTests : IDisposable
     {
         Energy.SetCurrentEnergy(4, callEvent: true);
         game.Hub.OnGameLost();
+        var coverGone = TimeSpan.Zero;
+        SceneLoader.OnLoadSceneHide += () => coverGone = game.Played;
         SceneLoader.LoadSceneWorld(0, allowSave: false);
         game.PlayUntil(() => game.Sees("LostHeart"));
         Assert.False(game.Stage.Input.IsEnabled);
 
         game.PlayUntil(() => game.Stage.Input.IsEnabled);
         Assert.Equal((false, 0), (game.Sees("LostHeart"), game.Hub.GetLastGameHatLost()));
+        // The whole fall, 1.1 s, plays before the first press.
+        Assert.InRange((game.Played - coverGone).TotalSeconds, 1.099, 1.2);
     }
 }
