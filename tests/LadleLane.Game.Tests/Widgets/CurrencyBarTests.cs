@@ -49,6 +49,17 @@ public sealed class CurrencyBarTests : IDisposable
     }
 
     [Fact]
+    public void A_counter_on_its_way_shows_the_nearest_whole_number()
+    {
+        game.Player.Inventory.AddGems(3);
+        game.Play(0.2f);
+
+        Assert.Equal("101", GemsShown);
+        game.Play(1);
+        Assert.Equal("103", GemsShown);
+    }
+
+    [Fact]
     public void Lives_that_came_due_all_arrive_and_a_full_bar_closes_the_refill_panel()
     {
         Energy.SetCurrentEnergy(2, callEvent: true);

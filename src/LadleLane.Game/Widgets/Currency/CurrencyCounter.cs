@@ -61,6 +61,6 @@ public sealed class CurrencyCounter : Component
             Icon.React(Rising);
         var from = Last;
         JumpTo(target);
-        counting = Run(amount.CountUp(from, target, TotalAnimTime));
+        counting = Run(amount.CountUp(from, target, TotalAnimTime, rounded: true));
     }
 }
