@@ -62,6 +62,20 @@ public sealed class ContentCheckTests
         Assert.Contains(output.ToString().Split('\n'), line => line.StartsWith($"{file}: ") && line.Contains(complaint));
     }
 
+    /// <summary>A festival stall is one restaurant of its own: copying one stall's levels over another's is refused.</summary>
+    [Theory]
+    [InlineData("groups.0", "groups.1", "groups[1][0].restaurant: each stall is a different restaurant, and 1 has a stall")]
+    [InlineData("groups.0.3", "groups.2.3", "groups[2][3].restaurant: a stall's levels are all in its restaurant, 3")]
+    public void AFestivalStallIsARestaurantOfItsOwn(string from, string to, string complaint)
+    {
+        const string festival = "events/festival.json";
+        var root = JsonNode.Parse(files.ReadText(festival), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!;
+        Spoil(festival, to.Split('.'), Find(root, from.Split('.')).DeepClone());
+
+        Assert.Equal(1, CheckVerb.Run(files, output));
+        Assert.Contains($"{festival}: {complaint}", output.ToString());
+    }
+
     [Fact]
     public void ATutorialIsHeldToTheLevelThatUsesIt()
     {
@@ -130,13 +144,16 @@ public sealed class ContentCheckTests
     private void Spoil(string file, string[] path, JsonNode? value)
     {
         var root = JsonNode.Parse(files.ReadText(file), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!;
-        var parent = path[..^1].Aggregate(root, (node, step) => (node is JsonArray ? node[int.Parse(step)] : node[step])!);
+        var parent = Find(root, path[..^1]);
         if (parent is JsonArray)
             parent[int.Parse(path[^1])] = value;
         else
             parent[path[^1]] = value;
         Overlay(file, root.ToJsonString());
     }
+
+    private static JsonNode Find(JsonNode root, string[] path) =>
+        path.Aggregate(root, (node, step) => (node is JsonArray ? node[int.Parse(step)] : node[step])!);
 
     private void Overlay(string file, string text)
     {
