@@ -57,6 +57,39 @@ public sealed class DefinitionTests
         Assert.Equal([1, 8, 3, 4, 5, 6, 0, 9, 11], Holdings().Zip(before, (now, then) => now - then));
     }
 
+    [Fact]
+    public void ARewardGrantsItsSecondChancesAfterTheCakesAndTheInfiniteLives()
+    {
+        using var game = new HubFixture();
+        game.Enter();
+        var (wallet, lives) = (game.Player.Inventory, game.Player.EnergyData);
+        var seen = new List<string>();
+        void Note(string part) => seen.Add($"{part} {wallet.GetPowerup(POWERUPS.SECOND_CHANCE)}");
+        wallet.OnPowerUpsChanged += _ => Note("boosts");
+        wallet.OnCakesChanged += _ => Note("cakes");
+        lives.OnEnergyChanged += _ => Note("lives");
+        var held = wallet.GetPowerup(POWERUPS.SECOND_CHANCE);
+
+        new DailyLoginReward { FreezePowerUp = 1, CakePowerUp = 1, InfiniteLivesTime = 30, SecondChance = 2 }.ConsumeReward();
+
+        Assert.Equal([$"boosts {held}", $"cakes {held}", $"lives {held}", $"boosts {held + 2}"], seen);
+    }
+
+    [Theory]
+    [InlineData(12, 3, 4, 5)]
+    [InlineData(30, 3, 10, 15)]
+    [InlineData(0, 3, 0, 5)]
+    [InlineData(12, 0, 0, 5)]
+    [InlineData(-12, 3, -4, 5)]
+    public void ASingleBoostCostsItsShareOfAPackRoundedUpPastTheNextFiveAndSaysSo(int price, int pack, int unit, int single)
+    {
+        using var game = new HubFixture();
+        var details = new PowerupDetails { Price = price, AmountToGive = pack };
+
+        Assert.Equal((unit, single), (details.IndividualPrice, details.GetIndividualPrice()));
+        Assert.Contains((LogLevel.Info, $"Individual price: {unit} -> {single}"), game.Lines);
+    }
+
     [Theory]
     [InlineData("2026-12-19", false, "2027-01-05")]
     [InlineData("2026-12-21", true, "2027-01-05")]
