@@ -104,6 +104,24 @@ public sealed class DefinitionTests
     }
 
     [Fact]
+    public void ARouteAddsUpItsPrizesAndLogsEachLevelThatHasOne()
+    {
+        using var game = new HubFixture();
+        var kitchen = game.Hub.WorldSettings[0].Restaurants[0];
+        LevelDifficultySO Stop(DailyLoginReward? reward) => new() { EventLevel = new() { Restaurant = kitchen, Reward = reward } };
+        var route = new FoodTruckLevels
+        {
+            Levels = [Stop(new() { Gems = 5 }), Stop(null), Stop(new() { Coins = 100, Gems = 2 })],
+            FinishReward = new() { Gems = 10, SecondChance = 1 },
+        };
+
+        Assert.Equal([100, 17, 0, 0, 0, 0, 0, 0, 0, 0, 0, 1], route.GetAllRewards());
+        Assert.Equal(
+            ["GAME allRewards 12", "GAME levelRewards 0 - 12", "GAME levelRewards 2 - 12"],
+            game.Lines.Select(line => line.Text).Where(text => text.StartsWith("GAME ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void AnItemIsNewAfterALevelInASmallerKitchen()
     {
         using var game = new HubFixture();
