@@ -14,6 +14,8 @@ public abstract class RulesTest : IDisposable
 
     protected NewPlayerData Player => game.Player;
 
+    protected List<(LogLevel Level, string Text)> Lines => game.Lines;
+
     public void Dispose()
     {
         game.Dispose();
