@@ -1,3 +1,4 @@
+using LadleLane.Game.Online.Dialogs;
 using LadleLane.Game.Rewards.Quests;
 using LadleLane.Game.Social;
 using LadleLane.Services.Social;
@@ -68,6 +69,25 @@ public sealed class FriendsTests : SocialFixture
         Assert.Equal(3, Lives);
         Assert.Contains("mabel", Game.Player.FacebookData.FbIds.Ids.Select(id => id.Id));
         Assert.True(NoOverlay);
+    }
+
+    [Theory]
+    [InlineData("Social.Send")]
+    [InlineData("Social.Ask")]
+    public void Two_presses_that_land_before_the_neighbours_dialog_opens_send_one_request(string tab)
+    {
+        OpenMap();
+        OpenFriendsTab(tab);
+
+        // Both presses reach the list in one frame, before the dialog that the first one asks for can cover it.
+        var all = Game.PressPoint(Game.FindAll("SocialPanelController/All")[0].Get<Button>()!)!.Value;
+        Game.Stage.Input.ReportPress(all);
+        Game.Stage.Input.ReportRelease(all);
+        Game.PressAt(all);
+        Game.AnswerRequest(send: true);
+
+        Assert.Null(Game.Active<RequestWindow>());
+        Assert.Empty(VisibleFriends());
     }
 
     [Fact]
