@@ -169,11 +169,18 @@ public sealed class LevelFlowTests : DinerRig
         timer.RemoveTime(20);
         timer.ResetTimer(pauseTimer: false);
         Game.Step(2);
+        timer.ResetTimer(pauseTimer: false);
 
         HubFixture.Raise(typeof(SecondChancePanel), nameof(SecondChancePanel.OnUseSecondChance));
         Game.PlayUntil(() => timer.GetTimerPercent() == 1);
         Game.Play(10);
 
         Assert.InRange(timer.GetTimerPercent(), 0.74f, 0.76f);
+        Assert.Equal(
+            [
+                "Customer Timer resetTime: ", "Customer Timer Reset", "Customer Timer resetTime: Reset",
+                "Customer Timer OnUseSecondChance", "Customer Timer resetTime: ", "Customer Timer Reset", "Customer Timer Reset Finish",
+            ],
+            Game.Lines.Select(line => line.Text).Where(text => text.StartsWith("Customer Timer", StringComparison.Ordinal)));
     }
 }
