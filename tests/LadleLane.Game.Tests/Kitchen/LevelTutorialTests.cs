@@ -94,7 +94,8 @@ public sealed class LevelTutorialTests : DinerRig
     public void The_idle_hint_leads_through_a_dish_and_keeps_away_while_it_cooks()
     {
         Open(level => (level.Coins, level.LevelStartTime) = (5, 10));
-        var hand = Game.Active<SoftTutorial>()!.Hand.Node;
+        var hint = Game.Active<SoftTutorial>()!;
+        var hand = hint.Hand.Node;
         Game.Play(9);
         Assert.False(hand.IsShown);
 
@@ -104,10 +105,26 @@ public sealed class LevelTutorialTests : DinerRig
             Assert.True(target.Node.Contains(hand.WorldPosition));
             Assert.False(Pan is { Enable: true, Cooked: false });
             Game.PressAt(hand.WorldPosition);
-            Game.Play(SoftTutorial.WaitTime - 0.5f);
+            Game.Play(hint.WaitTime - 0.5f);
             Assert.False(hand.IsShown);
         }
 
         Assert.Equal(1, Manager.CurrentDishes);
+    }
+
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(8f)]
+    public void The_idle_hint_waits_as_long_as_it_is_set_to_after_the_first_customer_sits_down(float seconds)
+    {
+        Open(level => level.Coins = 5);
+        var hint = Game.Active<SoftTutorial>()!;
+        hint.WaitTime = seconds;
+        AwaitCustomers();
+
+        Game.Play(seconds - 0.3f);
+        Assert.False(hint.Hand.Node.IsShown);
+        Game.Play(0.6f);
+        Assert.True(hint.Hand.Node.IsShown);
     }
 }
