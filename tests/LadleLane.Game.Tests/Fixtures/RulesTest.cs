@@ -14,6 +14,8 @@ public abstract class RulesTest : IDisposable
 
     protected NewPlayerData Player => game.Player;
 
+    protected IEnumerable<string> Logged => game.Lines.Select(line => line.Text);
+
     public void Dispose()
     {
         game.Dispose();
