@@ -55,6 +55,7 @@ public sealed class MapTutorialTests : IDisposable
         Take(steps.Split(' '));
         game.PlayUntil(() => Running is null, 2);
         Assert.Null(game.Active<TutorialGuide>());
+        Assert.Equal(["Check Tutorial", "Termina step del tutorial"], game.Lines.Select(line => line.Text).Where(text => text is "Check Tutorial" or "Termina step del tutorial"));
 
         game.Relaunch(skipTitle: true);
         Prepare(restaurant, levelsWon);
