@@ -36,7 +36,9 @@ public sealed class UpgradeTests : IDisposable
     {
         Open(lastLevel: 3, coins: 1500);
         game.Press("Panel.Ingredients");
+        game.Lines.Clear();
         game.Press("Panel.Tools");
+        Assert.Equal(["breakfast-plate", "QUANTITY"], game.Lines.Select(line => line.Text).SkipWhile(text => text != "breakfast-plate").Take(2));
         game.Press("Upgrade");
         game.Press("Panel.Ingredients");
         Assert.Equal("500 5", Price());
