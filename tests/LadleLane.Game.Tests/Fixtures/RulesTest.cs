@@ -16,6 +16,8 @@ public abstract class RulesTest : IDisposable
 
     protected List<(LogLevel Level, string Text)> Lines => game.Lines;
 
+    protected IEnumerable<string> Logged => game.Lines.Select(line => line.Text);
+
     public void Dispose()
     {
         game.Dispose();

@@ -1,6 +1,7 @@
 using LadleLane.Game.Online.Dialogs;
 using LadleLane.Game.Rewards.Quests;
 using LadleLane.Game.Social;
+using LadleLane.Game.Tests.Fixtures;
 using LadleLane.Services.Social;
 
 namespace LadleLane.Game.Tests.Social;
@@ -36,6 +37,22 @@ public sealed class FriendsTests : SocialFixture
         Assert.True(Hub.SocialPanel.Friends.Node.IsActive);
         Assert.Equal("4/5", QuestCountOnCard());
         Assert.Equal(4, Game.Player.QuestManager.CurrentQuest!.CurrentProgress);
+    }
+
+    [Fact]
+    public void Lives_sent_past_the_quests_target_all_count_on_its_card()
+    {
+        Game.WinUpTo(restaurant: 1, levelsWon: 1);
+        OpenMap();
+        OpenQuestCard();
+        DrawQuestByGems(quest => quest is { Objective: QUEST_OBJECTIVE.SEND_LIVES, TotalProgress: 3 });
+
+        Play.SendLives(2);
+        Play.SendLives(4);
+        Game.Active<DailyQuestController>()!.UpdateQuest();
+
+        Assert.Equal("6/3", Game.Texts(Game.FindAll("DailyQuest/Progress").Single()).Single());
+        Assert.True(Game.CanPress("DailyQuest/Claim"));
     }
 
     [Fact]
