@@ -7,9 +7,17 @@ public abstract class DialogWindow : Component
 {
     private Window window = null!;
 
-    /// <summary>Services wear purple, which tells their windows from the game's own.</summary>
-    protected Window Lay(string? titleKey, params IEnumerable<IElement?> content) =>
-        window = Ui.Window(titleKey, this, content).WithRibbon(Tone.Premium);
+    private const float TitleWidth = 760;
+
+    /// <summary>
+    /// Services wear purple, which tells their windows from the game's own. They open over the game's windows, so they
+    /// carry their title on a tag inside the frame rather than a second ribbon over the first.
+    /// </summary>
+    protected Window Lay(string titleKey, params IEnumerable<IElement?> content) => Lay(Ui.Outlined(titleKey, 44), content);
+
+    protected Window Lay(Label title, params IEnumerable<IElement?> content) =>
+        window = Ui.Window(null, this, [Ui.Row(0, title.NoWiderThan(TitleWidth)).Padded(44, 14).On(Theme.Piece("tag", Tone.Premium)).Named("Title"), .. content])
+            .WithoutRibbon();
 
     /// <summary>Makes a button's action of an answer.</summary>
     protected Action Answering(Action answer) => () =>
