@@ -78,7 +78,7 @@ public sealed partial class WorldInterface
                 if (Player.SeasonalEventData.IsAvailable())
                     SceneLoader.LoadScene(SeasonalWorldMenuController.SeasonalScene, allowSave: true, mode: SCENE_LOADER_MODE.SEASONAL);
                 else
-                    PopUpManager.instance.PromptPopUp(Localization.GetString("ChristmasEvent.LockTittle"), Localization.GetString("ChristmasEvent.LockDescription"));
+                    PromptSeasonalLock();
                 break;
             case WORLD_INTERFACE_MODE.FOODTRUCK:
                 LoadCurrentWorld();
@@ -116,6 +116,11 @@ public sealed partial class WorldInterface
         explainFoodFestivalPanel.Close();
         map.AcceptExplainFoodFestivalPanel();
     }
+
+    /// <summary>The button shows only while the route runs, so what keeps the player out is the level that opens the events.</summary>
+    private static void PromptSeasonalLock() => PopUpManager.instance.PromptPopUp(
+        Localization.GetString("ChristmasEvent.LockTittle"),
+        Localization.Format("ChristmasEvent.LockDescription", EventUnlock.Level + 1, EventUnlock.Stars));
 
     private static EVENT_TYPE RouteOf(EVENT_TYPE kind) => kind == EVENT_TYPE.FOODTRUCK ? EVENT_TYPE.FOODTRUCK : EVENT_TYPE.SEASONAL;
 
@@ -181,7 +186,7 @@ public sealed partial class WorldInterface
                 if (Player.FoodFestivalData.IsAvailable())
                     FoodFestivalButton.EventForm(Player.FoodFestivalData.EndDate);
                 if (Player.SeasonalEventData.IsButtonAvailable())
-                    SeasonalButton.EventForm(Player.SeasonalEventData.EndDate, withGlow: false);
+                    SeasonalButton.EventForm(Player.SeasonalEventData.EndDate, withGlow: false, SeasonalWorldMenuController.Icon);
                 break;
             case WORLD_INTERFACE_MODE.FOODTRUCK:
                 PiggyBankController.SideButton.Hide();
