@@ -37,6 +37,12 @@ public sealed class SocialPages : IGalleryPages
             game.Press("News");
         }),
         Page("social-send", game => Friends(game, wi => wi.SocialPanel.OpenSendPanel())),
+        Page("social-send-everyone", game =>
+        {
+            Friends(game, wi => wi.SocialPanel.OpenSendPanel());
+            game.Play(1);
+            game.Press("SelectAll");
+        }),
         Page("social-ask", game => Friends(game, wi => wi.SocialPanel.OpenAskPanel())),
         Page("social-ask-signed-out", game => Map(game, signedIn: false).SocialPanel.OpenAskPanel()),
         Page("social-invite", game => Map(game, signedIn: true).SocialPanel.OpenInvitePanel()),
