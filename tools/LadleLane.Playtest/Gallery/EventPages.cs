@@ -127,6 +127,18 @@ public sealed class EventPages : IGalleryPages
             game.OpenRouteMap(SeasonalWorldMenuController.SeasonalScene);
             game.Press("RouteLevelPanel/Close");
         }) { SettleSeconds = 2 },
+        new("christmas-explain", game =>
+        {
+            game.Time.UtcNow = new DateTime(2027, 12, 20, 12, 0, 0, DateTimeKind.Utc);
+            game.StartRoute(EVENT_TYPE.SEASONAL, seen: false);
+            game.OpenRouteMap(SeasonalWorldMenuController.SeasonalScene);
+        }) { SettleSeconds = 2 },
+        new("christmas-announcement", game =>
+        {
+            game.Time.UtcNow = new DateTime(2027, 12, 20, 12, 0, 0, DateTimeKind.Utc);
+            game.StartRoute(EVENT_TYPE.SEASONAL);
+            game.OpenMap().WorldInterface.WindowIn(LadleLane.Game.Map.ChainSlot.NewSeasonal)!.OpenWindow();
+        }),
         new("christmas-rewards", game =>
         {
             game.Time.UtcNow = new DateTime(2027, 12, 20, 12, 0, 0, DateTimeKind.Utc);

@@ -25,13 +25,9 @@ public class SeasonalWorldMenuController : FoodTruckWorldMenuController
 
     protected override string Music => "seasonal";
 
-    /// <summary>In December and January the season is winter's, and its map has no truck.</summary>
-    public static bool IsWinter => GameController.Instance.GetTimeWithLocalZoneOffset().Month is 12 or 1;
-
-    /// <summary>The picture of the season's map button: a snowflake in winter, a leaf in autumn.</summary>
-    public static string Icon => IsWinter ? "ui/effects#snowflake" : "ui/icons#seasonal";
-
-    public static FoodTruckWorldMenuController BuildForSeason() => IsWinter ? Build<ChristmasWorldMenuController>() : Build<SeasonalWorldMenuController>();
+    /// <summary>In winter the season's map is snowy and has no truck.</summary>
+    public static FoodTruckWorldMenuController BuildForSeason() =>
+        RouteSeason.IsWinter ? Build<ChristmasWorldMenuController>() : Build<SeasonalWorldMenuController>();
 
     protected override void InitLevelButtons()
     {
