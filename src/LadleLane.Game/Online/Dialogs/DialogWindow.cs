@@ -5,9 +5,9 @@ namespace LadleLane.Game.Online.Dialogs;
 /// <summary>A service's window. It is answered once, and then closes and is gone.</summary>
 public abstract class DialogWindow : Component
 {
-    private Window window = null!;
-
     private const float TitleWidth = 760;
+
+    private Window window = null!;
 
     /// <summary>
     /// Services wear purple, which tells their windows from the game's own. They open over the game's windows, so they
@@ -15,9 +15,11 @@ public abstract class DialogWindow : Component
     /// </summary>
     protected Window Lay(string titleKey, params IEnumerable<IElement?> content) => Lay(Ui.Outlined(titleKey, 44), content);
 
-    protected Window Lay(Label title, params IEnumerable<IElement?> content) =>
-        window = Ui.Window(null, this, [Ui.Row(0, title.NoWiderThan(TitleWidth)).Padded(44, 14).On(Theme.Piece("tag", Tone.Premium)).Named("Title"), .. content])
-            .WithoutRibbon();
+    protected Window Lay(Label title, params IEnumerable<IElement?> content)
+    {
+        var tag = Ui.Row(0, title.NoWiderThan(TitleWidth)).Padded(44, 14).On(Theme.Piece("tag", Tone.Premium)).Named("Title");
+        return window = Ui.Window(null, this, [tag, .. content]).WithoutRibbon();
+    }
 
     /// <summary>Makes a button's action of an answer.</summary>
     protected Action Answering(Action answer) => () =>
