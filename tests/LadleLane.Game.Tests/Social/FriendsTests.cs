@@ -62,6 +62,21 @@ public sealed class FriendsTests : SocialFixture
         Assert.False(new Box(Vector2.Min(from, to), Vector2.Abs(to - from)).Overlaps(tick.Node.WorldBounds), $"The tick covers \"{text.Text}\"");
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.German)]
+    public void The_sign_in_panel_over_the_neighbours_window_has_a_title_of_its_own(SystemLanguage language)
+    {
+        OpenMap(signedIn: false);
+        Game.Player.Settings.Language = language;
+        Hub.SocialPanel.OpenMailPanel(true);
+        Game.PlayUntil(() => Game.CanPress("ConnectSignIn"));
+
+        var titles = Game.FindAll("Ribbon/Title").Select(title => title.Get<Label>()!.Text).ToList();
+        Assert.Equal(2, titles.Count);
+        Assert.Equal(titles.Count, titles.Distinct().Count());
+    }
+
     [Fact]
     public void Asking_a_neighbour_brings_a_gift_that_gives_one_life_however_often_it_is_pressed()
     {
