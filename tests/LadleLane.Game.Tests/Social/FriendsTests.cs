@@ -1,3 +1,4 @@
+using LadleLane.Game.App;
 using LadleLane.Game.Online.Dialogs;
 using LadleLane.Game.Rewards.Quests;
 using LadleLane.Game.Social;
@@ -37,6 +38,45 @@ public sealed class FriendsTests : SocialFixture
         Assert.True(Hub.SocialPanel.Friends.Node.IsActive);
         Assert.Equal("4/5", QuestCountOnCard());
         Assert.Equal(4, Game.Player.QuestManager.CurrentQuest!.CurrentProgress);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Spanish)]
+    [InlineData(SystemLanguage.French)]
+    [InlineData(SystemLanguage.German)]
+    [InlineData(SystemLanguage.Portuguese)]
+    [InlineData(SystemLanguage.Russian)]
+    public void The_select_all_tick_stays_clear_of_its_text_in_every_language(SystemLanguage language)
+    {
+        OpenMap();
+        Game.Player.Settings.Language = language;
+        OpenFriendsTab("Social.Send");
+        Game.Press("SelectAll");
+        Game.Play(0.5f);
+
+        var button = Game.FindAll("SelectAll").Single();
+        var text = button.Find("Social.SelectAll")!.Get<Label>()!;
+        var tick = button.FindAll<Image>().Single(image => image.Picture?.Name == "ui/icons#check");
+        var (from, to) = (text.Node.ToWorld(text.TextBounds.Min), text.Node.ToWorld(text.TextBounds.Max));
+        Assert.True(tick.Node.IsActive);
+        Assert.Equal(Localization.GetString("Social.SelectAll"), text.Text);
+        Assert.False(new Box(Vector2.Min(from, to), Vector2.Abs(to - from)).Overlaps(tick.Node.WorldBounds), $"The tick covers \"{text.Text}\"");
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.German)]
+    public void The_sign_in_panel_over_the_neighbours_window_has_a_title_of_its_own(SystemLanguage language)
+    {
+        OpenMap(signedIn: false);
+        Game.Player.Settings.Language = language;
+        Hub.SocialPanel.OpenMailPanel(true);
+        Game.PlayUntil(() => Game.CanPress("ConnectSignIn"));
+
+        var titles = Game.FindAll("Ribbon/Title").Select(title => title.Get<Label>()!.Text).ToList();
+        Assert.Equal(2, titles.Count);
+        Assert.Equal(titles.Count, titles.Distinct().Count());
     }
 
     [Fact]
