@@ -66,6 +66,9 @@ internal sealed unsafe class GameWindow : IDesktop, IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        // On X11 a quick click reaches SDL both as an XInput2 event and as a core one, and comes out as two clicks. The
+        // core events are all the game needs: it reads one mouse, its wheel, and no pen or touch of their own.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         // Looking for a Wayland that is not there prints errors of its own.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);

@@ -32,8 +32,11 @@ public sealed class EventMapButton : Component
     }
 
     /// <summary>Leads to the event: icon, glow and a countdown to the end date, after which the button goes.</summary>
-    public void EventForm(DateTime end, bool withGlow = true)
+    /// <param name="picture">The event's picture, where it changes with the season.</param>
+    public void EventForm(DateTime end, bool withGlow = true, string? picture = null)
     {
+        if (picture is not null)
+            icon.SetPicture(picture);
         SetForm(icon: true, withGlow);
         counting.Stop();
         Button.Show();

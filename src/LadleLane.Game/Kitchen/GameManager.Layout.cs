@@ -18,7 +18,7 @@ public partial class GameManager
     private readonly Node customerInstances = new("IdleCustomers");
     private readonly LastCustomerBanner closeBanner = LastCustomerBanner.Build().Hidden();
 
-    /// <summary>By slot, where its customer leaves the coins.</summary>
+    /// <summary>By slot, where its customer leaves the coins: on the counter, behind the stations that stand in front of it.</summary>
     public IReadOnlyList<Node> TableHolder { get; } = Row("Table", Ledge);
 
     /// <summary>Holds the orders of the waiting customers.</summary>
@@ -42,8 +42,8 @@ public partial class GameManager
         };
         stage.BehindCounter.With(manager.customerSpawn)
             .With(manager.customerInstances, new Node("Queue").With(manager.customerHolder));
+        stage.OnCounter.Stretched().Add(new Node("Tables") { IgnoresInput = true }).With(manager.TableHolder);
         stage.OverCounter.Stretched().Add(new Node("Service") { IgnoresInput = true })
-            .With(manager.TableHolder)
             .With(manager.MenuParent, manager.closeBanner, manager.CustomerPrefabInstances);
         return manager;
     }

@@ -1,5 +1,6 @@
 using LadleLane.Game.Kitchen.Customers;
 using LadleLane.Game.Kitchen.Orders;
+using LadleLane.Game.Kitchen.Plates;
 
 namespace LadleLane.Game.Kitchen;
 
@@ -86,8 +87,11 @@ public partial class GameManager
 
     private CustomerMenuPlate AddBubble(List<CustomerMenuPlate> pool, PlateDataSO dish)
     {
-        pool.Add(CustomerPrefabInstances.Add(CustomerMenuPlate.Build(dish)));
-        return pool[^1];
+        var bubble = CustomerMenuPlate.Build(dish);
+        if (bubble is CustomerBurgerMenuPlate burger && Zones.SelectMany(zone => zone.Plates).OfType<BurgersPlate>().FirstOrDefault(tray => tray.PlateData.PlateType == dish.PlateType) is { } tray)
+            burger.StackAs(tray);
+        pool.Add(CustomerPrefabInstances.Add(bubble));
+        return bubble;
     }
 
     /// <summary>Starts a fresh order list for so many customers.</summary>

@@ -8,6 +8,9 @@ namespace LadleLane.Game.Kitchen;
 /// <param name="Zones">In the order of the restaurant's zones.</param>
 public sealed record KitchenStage(Node BehindCounter, Node OverCounter, Zone[] Zones, string Music)
 {
+    /// <summary>Drawn on the counter and under the stations: what customers leave there stands behind a machine in front of it.</summary>
+    public Node OnCounter { get; } = new("OnCounter");
+
     /// <summary>The pozole kitchen's pork pan and its stack, which some variants do without.</summary>
     public IReadOnlyList<Node> Raclette { get; init; } = [];
 

@@ -78,7 +78,7 @@ public sealed partial class WorldInterface
                 if (Player.SeasonalEventData.IsAvailable())
                     SceneLoader.LoadScene(SeasonalWorldMenuController.SeasonalScene, allowSave: true, mode: SCENE_LOADER_MODE.SEASONAL);
                 else
-                    PopUpManager.instance.PromptPopUp(Localization.GetString("ChristmasEvent.LockTittle"), Localization.GetString("ChristmasEvent.LockDescription"));
+                    PromptSeasonalLock();
                 break;
             case WORLD_INTERFACE_MODE.FOODTRUCK:
                 LoadCurrentWorld();
@@ -117,6 +117,11 @@ public sealed partial class WorldInterface
         map.AcceptExplainFoodFestivalPanel();
     }
 
+    /// <summary>The button shows only while the route runs, so what keeps the player out is the level that opens the events.</summary>
+    private static void PromptSeasonalLock() => PopUpManager.instance.PromptPopUp(
+        Localization.GetString("ChristmasEvent.LockTittle"),
+        Localization.Format("ChristmasEvent.LockDescription", EventUnlock.Level + 1, EventUnlock.Stars));
+
     private static EVENT_TYPE RouteOf(EVENT_TYPE kind) => kind == EVENT_TYPE.FOODTRUCK ? EVENT_TYPE.FOODTRUCK : EVENT_TYPE.SEASONAL;
 
     private static void LoadCurrentWorld() => SceneLoader.LoadSceneWorld(Player.Progress.CurrentWorldIndex, allowSave: true);
@@ -130,8 +135,8 @@ public sealed partial class WorldInterface
         ChristmasRewardsButton = AddSideButton(SideSlot.ChristmasRewards,
             Ui.SideButton("gift", "Christmas.RewardsButton", Tone.Stop, () => ChristmasRewardsPanel.Show()).Named("ChristmasRewardsButton"));
         ChristmasRewardsButton.Hide();
-        AddRoutePanels(EVENT_TYPE.FOODTRUCK, "FoodTruck", "events/emblems#banner-truck");
-        AddRoutePanels(EVENT_TYPE.SEASONAL, "Seasonal", "events/emblems#banner-seasonal");
+        AddRoutePanels(EVENT_TYPE.FOODTRUCK, "FoodTruck", "FoodTruck.Title", "events/emblems#banner-truck");
+        AddRoutePanels(EVENT_TYPE.SEASONAL, "Seasonal", RouteSeason.Now.TitleKey, RouteSeason.Now.Banner);
         FestivalLevelPanel = AddWindow(FoodFestivalLevelPanel.Build());
         FestivalRewardsPanel = AddWindow(FoodFestivalRewardsPanel.Build());
         explainFoodFestivalPanel = AddWindow(ExplainEventPanel.Build("ExplainFoodFestivalPanel", "FoodFestival.Title", "events/emblems#banner-festival",
@@ -140,14 +145,14 @@ public sealed partial class WorldInterface
             .Pivoted(Anchor.Right).At(Anchor.Right, -Margin - 90, 70);
         FestivalRewardBar.Node.SiblingIndex = windowLayer.SiblingIndex;
         AddToChain(ChainSlot.NewFoodTruck, AddWindow(NewFoodTruckPanel.Build<NewFoodTruckPanel>("NewFoodTruckPanel", "FoodTruck.Title", "events/emblems#banner-truck", "FoodTruck.New")));
-        AddToChain(ChainSlot.NewSeasonal, AddWindow(NewFoodTruckPanel.Build<NewSeasonalPanel>("NewSeasonalPanel", "Seasonal.Title", "events/emblems#banner-seasonal", "Seasonal.New")));
+        AddToChain(ChainSlot.NewSeasonal, AddWindow(NewFoodTruckPanel.Build<NewSeasonalPanel>("NewSeasonalPanel", RouteSeason.Now.TitleKey, RouteSeason.Now.Banner, "Seasonal.New")));
     }
 
-    private void AddRoutePanels(EVENT_TYPE kind, string name, string banner)
+    private void AddRoutePanels(EVENT_TYPE kind, string name, string title, string banner)
     {
         routeLevelPanels[kind] = AddWindow(FoodTruckLevelPanel.Build());
         routeRewardsPanels[kind] = AddWindow(FoodTruckRewardsPanel.Build($"{name}.RewardTitle", $"{name}.Reward", $"{name}.FinalReward"));
-        explainPanels[kind] = AddWindow(ExplainEventPanel.Build($"Explain{name}Panel", $"{name}.Title", banner, $"{name}.Explain", AcceptExplainFoodTruckPanel));
+        explainPanels[kind] = AddWindow(ExplainEventPanel.Build($"Explain{name}Panel", title, banner, $"{name}.Explain", AcceptExplainFoodTruckPanel));
     }
 
     partial void InitEventMaps()
@@ -181,7 +186,7 @@ public sealed partial class WorldInterface
                 if (Player.FoodFestivalData.IsAvailable())
                     FoodFestivalButton.EventForm(Player.FoodFestivalData.EndDate);
                 if (Player.SeasonalEventData.IsButtonAvailable())
-                    SeasonalButton.EventForm(Player.SeasonalEventData.EndDate, withGlow: false);
+                    SeasonalButton.EventForm(Player.SeasonalEventData.EndDate, withGlow: false, RouteSeason.Now.Icon);
                 break;
             case WORLD_INTERFACE_MODE.FOODTRUCK:
                 PiggyBankController.SideButton.Hide();

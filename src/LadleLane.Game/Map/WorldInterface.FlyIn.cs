@@ -34,6 +34,8 @@ public sealed partial class WorldInterface
         yield return Wait.Seconds(FlyInDelay);
 
         var piggy = FlyPiggyGems(origin);
+        if (Player.GameEvent.Count > 0)
+            Log.Info($"GAMEEVENT count for feedback: {Player.GameEvent.Count}");
         var tokens = FlyEventTokens(origin);
         if ((piggy ?? tokens) is { } first)
             first.OnAnimationFinished += FinishRewardFeedback;
@@ -71,6 +73,7 @@ public sealed partial class WorldInterface
     {
         if (Player.GameEvent.Count <= 0)
             return null;
+        Log.Info("GAMEEVENT show feedback");
         gameEventFeedback.SetFeedbackSprite(EventIcon(Player.GameEvent.Type));
         gameEventFeedback.OnFirstArrive += UpdateGameEventButtonAfterFeedback;
         gameEventFeedback.ShowCoinsFromTo(origin, PositionOf(SideSlot.GameEvent));

@@ -34,8 +34,10 @@ public sealed partial class NewPlayerData
 
     public void SetSeasonalBundle(SeasonalBundleSO definition)
     {
-        var isSame = SeasonalBundle.IsSameSeasonalBundle(definition);
-        Log.Info("SEASONALBUNDLE NO ERA NULL");
+        // A bundle of no type stands for none held.
+        var held = SeasonalBundle.Type != SEASONAL_BUNDLES.NONE;
+        var isSame = held && SeasonalBundle.IsSameSeasonalBundle(definition);
+        Log.Info(held ? "SEASONALBUNDLE NO ERA NULL" : "SEASONALBUNDLE ERA NULL");
         Log.Info(isSame ? "SEASONALBUNDLE ES MISMO SEASONALBUNDLE" : "SEASONALBUNDLE NO ES MISMO SEASONALBUNDLE");
         if (isSame)
             return;

@@ -60,7 +60,10 @@ public sealed class PlayerFacebookData : ISerializable<SerializablePlayerFaceboo
     public bool ShouldShowFanPage()
     {
         var isLogged = FacebookManager.Instance is { IsUserLogged: true };
-        Log.Info($"Fan page: logged in {isLogged}\nrewarded {fbFanReward}\nlevels to go {levelsToShowFanPage}\npast the gate {IsPastFanPageGate}");
+        Log.Info($"Fan page: logged in {isLogged}");
+        Log.Info($"Fan page: rewarded {fbFanReward}");
+        Log.Info($"Fan page: levels to go {levelsToShowFanPage}");
+        Log.Info($"Fan page: past the gate {IsPastFanPageGate}");
         return isLogged && !fbFanReward && levelsToShowFanPage == 0 && IsPastFanPageGate;
     }
 

@@ -24,6 +24,7 @@ public sealed partial class FBAppRequestUI : Component
     private Image background = null!;
     private Label countdownText = null!;
     private bool deleting;
+    private bool isSending;
 
     /// <summary>The row's request has been deleted on the network, or the deletion was answered with an error.</summary>
     public event Action<AppRequest>? OnDeleteRequest;
@@ -97,11 +98,15 @@ public sealed partial class FBAppRequestUI : Component
             return;
         }
 
+        // Until the neighbours' dialog answers, a second press would send another life.
+        if (isSending)
+            return;
+        isSending = true;
         FacebookManager.Instance.SendLife([SenderId], () =>
         {
             SentToday.Add(SenderId);
             DestroyThis();
-        }, onError: null);
+        }, onError: () => isSending = false);
     }
 
     private void AcceptLife()

@@ -2,6 +2,10 @@ namespace LadleLane.Game.Social;
 
 public sealed partial class FBFriendsUIController
 {
+    private const float SelectAllWidth = 420;
+    private const float TickSize = 56;
+    private const float TickMargin = 20;
+
     private Button applySelectedButton = null!;
     private Button allButton = null!;
 
@@ -9,10 +13,12 @@ public sealed partial class FBFriendsUIController
     public static FBFriendsUIController Build(float width, float height)
     {
         var list = new FBFriendsUIController();
-        list.allSelectedTick = Ui.Icon("check", 56).Floating().At(Anchor.Right, -20, 0);
+        list.allSelectedTick = Ui.Icon("check", TickSize).Floating().At(Anchor.Right, -TickMargin, 0);
         list.fbFriendParent = Ui.Row(18).Named("Friends");
-        var selectAll = Ui.Button(Tone.Info, list.SelectAll, Ui.Outlined("Social.SelectAll", 34)).Sized(300, 84).Named("SelectAll")
-            .With(list.allSelectedTick);
+
+        // The text keeps clear of the tick on both sides, so that it stays centred and a long word never runs under it.
+        var text = Ui.Outlined("Social.SelectAll", 34).NoWiderThan(SelectAllWidth - 2 * (TickSize + TickMargin + 8));
+        var selectAll = Ui.Button(Tone.Info, list.SelectAll, text).Sized(SelectAllWidth, 84).Named("SelectAll").With(list.allSelectedTick);
         list.applySelectedButton = Ui.Button("Social.SendSelected", Tone.Go, list.ApplySelected).Sized(400, 104).Named("Selected");
         list.allButton = Ui.Button("Social.SendAll", Tone.Gold, () => list.ApplyAll()).Sized(400, 104).Named("All");
         Ui.Column(18,

@@ -20,6 +20,9 @@ public sealed partial class FBFriendsUIController : Component
     private DateTime lastCall = DateTime.MinValue;
     private bool callingAPI;
 
+    // A second press before the neighbours' dialog has answered the first would ask or send the same lives again.
+    private bool isRequesting;
+
     public enum MODE { ASK = 0, SEND = 1 }
 
     public MODE CurrentMode { get; private set; } = MODE.SEND;
@@ -155,31 +158,39 @@ public sealed partial class FBFriendsUIController : Component
     private void SendTo(IEnumerable<FBFriendUI> rows)
     {
         var ids = rows.Select(row => row.GetID()).ToList();
-        if (ids.Count == 0)
+        if (ids.Count == 0 || isRequesting)
             return;
+        isRequesting = true;
         Social.SendLife(ids, () => SendAllCallback(ids), SendAllCallbackError);
     }
 
     private void SendAllCallback(List<string> ids)
     {
+        isRequesting = false;
         foreach (var row in friendList.Where(row => ids.Contains(row.GetID())))
             row.AddToFBIdsAndUpdate();
         DeselectAll();
         UpdateNoFriendActive();
     }
 
-    private void SendAllCallbackError() => socialPanelController?.NoFriendActive();
+    private void SendAllCallbackError()
+    {
+        isRequesting = false;
+        socialPanelController?.NoFriendActive();
+    }
 
     private void AskFrom(IEnumerable<FBFriendUI> rows)
     {
         var ids = rows.Select(row => row.GetID()).ToList();
-        if (ids.Count == 0)
+        if (ids.Count == 0 || isRequesting)
             return;
+        isRequesting = true;
         Social.AskLife(ids, result => AskAllCallback(result, ids));
     }
 
     private void AskAllCallback(AppRequestResult result, List<string> ids)
     {
+        isRequesting = false;
         Log.Info($"Asking lives {result}");
         if (result.Succeeded)
         {

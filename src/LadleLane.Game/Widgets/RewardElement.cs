@@ -4,6 +4,9 @@ namespace LadleLane.Game.Widgets;
 public sealed class RewardElement : Component
 {
     private readonly Label quantityText;
+    // A third of a second of game time.
+    private const float CountSeconds = 1f / 3;
+
     private Routine counting;
 
     private bool showsMinutes;
@@ -38,7 +41,7 @@ public sealed class RewardElement : Component
             return;
         counting.Stop();
         var from = CurrentQuantity;
-        counting = Run(Tween.OverRealTime(1, share => ShowQuantity(from + (long)((newQuantity - (double)from) * share))));
+        counting = Run(Tween.Over(CountSeconds, share => ShowQuantity(from + (long)((newQuantity - (double)from) * share))));
         CurrentQuantity = newQuantity;
         Icon.React(Motions.Punch);
     }

@@ -7,6 +7,9 @@ namespace LadleLane.Game.Widgets;
 public sealed class TutorialHighlightElement : Component
 {
     private const float RingMargin = 80;
+
+    // Added to both radii of a cut-out, as a share of the overlay's height.
+    private const float CutOutMargin = 0.05f;
     private const float RingMarginPerAddedMargin = 20 * RingMargin;
     private const float Dimming = 0.5f;
 
@@ -25,38 +28,45 @@ public sealed class TutorialHighlightElement : Component
     }
 
     /// <summary>Closes both cut-outs and leaves the dimming as it is.</summary>
-    public void ResetHighlightElement() => CutOut(default, default);
+    public void ResetHighlightElement() => Show(default, default, default, default);
 
-    public void HighlightElement(Vector2 targetPosition, Vector2 targetSize) =>
-        Highlight(Around(Box.Around(targetPosition, targetSize)));
+    public void HighlightElement(Vector2 targetPosition, Vector2 targetSize) => Highlight(Box.Around(targetPosition, targetSize));
 
-    /// <param name="addedMargin">Further room on every side, roughly as a share of the screen's height.</param>
+    /// <param name="addedMargin">Further room on every side, as a share of the screen's height.</param>
     public void HighlightElement(IElement targetElement, float addedMargin = 0) =>
-        Highlight(Around(targetElement.Node.WorldBounds, addedMargin));
+        Highlight(targetElement.Node.WorldBounds, addedMargin: addedMargin);
 
     public void HighlightTwoElements(IElement firstElement, IElement secondElement) =>
-        Highlight(Around(firstElement.Node.WorldBounds), Around(secondElement.Node.WorldBounds));
+        Highlight(firstElement.Node.WorldBounds, secondElement.Node.WorldBounds);
 
     public void HighlightTwoElements(Vector2 targetPosition, Vector2 targetSize, IElement secondElement) =>
-        Highlight(Around(Box.Around(targetPosition, targetSize)), Around(secondElement.Node.WorldBounds));
+        Highlight(Box.Around(targetPosition, targetSize), secondElement.Node.WorldBounds);
 
     public void ChangeBackgroundAlpha(bool faded) => spotlight.Tint = Color.Black.WithAlpha(faded ? 0 : Dimming);
 
-    private void Highlight(Box first, Box second = default)
+    private void Highlight(Box first, Box second = default, float addedMargin = 0)
     {
         ChangeBackgroundAlpha(faded: false);
-        CutOut(first, second);
+        Show(CutOut(first, addedMargin), CutOut(second, 0), Ringed(first, addedMargin), Ringed(second, 0));
     }
 
-    private void CutOut(Box first, Box second)
+    private void Show(Box firstCutOut, Box secondCutOut, Box firstRing, Box secondRing)
     {
-        (spotlight.First, spotlight.Second) = (first, second);
-        Frame(firstCircle, first);
-        Frame(secondCircle, second);
+        (spotlight.First, spotlight.Second) = (firstCutOut, secondCutOut);
+        Frame(firstCircle, firstRing);
+        Frame(secondCircle, secondRing);
     }
 
-    private static Box Around(Box target, float addedMargin = 0) =>
-        target.Grown((RingMargin + addedMargin * RingMarginPerAddedMargin) / 2);
+    /// <summary>
+    /// An ellipse around the target, whose radii are half its width and height, each grown by the margin as a share of
+    /// the overlay's height; its ring lies just inside the edge.
+    /// </summary>
+    private Box CutOut(Box target, float addedMargin) => target.Size == Vector2.Zero
+        ? default
+        : target.Grown((CutOutMargin + addedMargin) * Node.WorldBounds.Size.Y);
+
+    private static Box Ringed(Box target, float addedMargin) =>
+        target.Size == Vector2.Zero ? default : target.Grown((RingMargin + addedMargin * RingMarginPerAddedMargin) / 2);
 
     private static void Frame(Image ring, Box cutOut)
     {

@@ -20,6 +20,8 @@ public sealed class Window : Component
 
     private static readonly Padding FramePadding = new(60, 88, 60, 70);
 
+    private Padding padding = FramePadding;
+    private float roomBelow;
     private Routine closing;
 
     internal Window(string? titleKey, IEnumerable<IElement?> content)
@@ -72,7 +74,20 @@ public sealed class Window : Component
     }
 
     /// <summary>Leaves room under the content for what hangs below it, such as a hint under a button.</summary>
-    public void LeaveRoomBelow(float room) => Frame.Padding = FramePadding with { Bottom = FramePadding.Bottom + room };
+    public void LeaveRoomBelow(float room)
+    {
+        roomBelow = room;
+        Frame.Padding = padding with { Bottom = padding.Bottom + roomBelow };
+    }
+
+    /// <summary>Leaves the ribbon off, for a window that opens over the game's own, so that two ribbons never stack.</summary>
+    public Window WithoutRibbon()
+    {
+        Ribbon.SetShown(false);
+        padding = FramePadding with { Top = FramePadding.Left };
+        LeaveRoomBelow(roomBelow);
+        return this;
+    }
 
     public Window WithRibbon(Tone tone, float width = 680)
     {

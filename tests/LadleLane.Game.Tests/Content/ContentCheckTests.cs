@@ -62,6 +62,20 @@ public sealed class ContentCheckTests
         Assert.Contains(output.ToString().Split('\n'), line => line.StartsWith($"{file}: ") && line.Contains(complaint));
     }
 
+    /// <summary>A festival stall is one restaurant of its own: copying one stall's levels over another's is refused.</summary>
+    [Theory]
+    [InlineData("groups.0", "groups.1", "groups[1][0].restaurant: each stall is a different restaurant, and 1 has a stall")]
+    [InlineData("groups.0.3", "groups.2.3", "groups[2][3].restaurant: a stall's levels are all in its restaurant, 3")]
+    public void AFestivalStallIsARestaurantOfItsOwn(string from, string to, string complaint)
+    {
+        const string festival = "events/festival.json";
+        var root = JsonNode.Parse(files.ReadText(festival), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!;
+        Spoil(festival, to.Split('.'), Find(root, from.Split('.')).DeepClone());
+
+        Assert.Equal(1, CheckVerb.Run(files, output));
+        Assert.Contains($"{festival}: {complaint}", output.ToString());
+    }
+
     [Fact]
     public void ATutorialIsHeldToTheLevelThatUsesIt()
     {
@@ -78,6 +92,37 @@ public sealed class ContentCheckTests
         Assert.Contains($"{tutorials}: lesson.steps[1].step: no two AddCustomer", output.ToString());
         Assert.Contains($"{tutorials}: lesson.steps[3].item: a step points at something that its level has", output.ToString());
         Assert.DoesNotContain("lesson.steps[2]", output.ToString());
+    }
+
+    /// <summary>The diner's third lesson, rewritten. Its level is the first with cheese; the plate was pressed in the first.</summary>
+    [Theory]
+    [InlineData("""{ "steps": [{ "step": "CustomerTimeBar" }] }""", Gentleness.MustBeOff)]
+    [InlineData("""{ "blockCustomers": false, "steps": [{ "step": "CustomerTimeBar" }] }""", Gentleness.MustBeOff)]
+    [InlineData("""{ "cantBurn": false, "blockCustomers": false, "steps": [{ "step": "CustomerTimeBar" }] }""", null)]
+    [InlineData("""{ "steps": [{ "step": "ClickIngredientButton", "item": "cheese" }, { "step": "Restriction" }] }""",
+        Gentleness.MustBeOff)]
+    [InlineData("""{ "steps": [{ "step": "Sell", "item": "breakfast-plate" }] }""", Gentleness.MustBeOff)]
+    [InlineData("""{ "steps": [{ "step": "ClickIngredientButton", "item": "cheese" }] }""", null)]
+    [InlineData("""{ "cantBurn": false, "steps": [{ "step": "ClickIngredientButton", "item": "cheese" }] }""",
+        Gentleness.MustBeOn)]
+    public void OnlyALessonThatTeachesANewPressKeepsFoodFromBurningAndCustomersFromLeaving(string lesson, string? complaint)
+    {
+        const string tutorials = "worlds/world1/restaurant1/tutorials.json";
+        Spoil(tutorials, ["cheese"], JsonNode.Parse(lesson));
+
+        var result = CheckVerb.Run(files, output);
+
+        if (complaint is null)
+            Assert.True(result == 0, output.ToString());
+        else
+            Assert.Equal($"{tutorials}: cheese: {complaint}", Assert.Single(output.ToString().Split('\n'), line => line.Contains("cheese")));
+    }
+
+    private static class Gentleness
+    {
+        public const string MustBeOn = "a lesson that teaches pressing sets cantBurn and blockCustomers";
+        public const string MustBeOff =
+            "a lesson about patience, likes, burning, time, a restriction or anything but a new press leaves cantBurn and blockCustomers off";
     }
 
     [Fact]
@@ -99,13 +144,16 @@ public sealed class ContentCheckTests
     private void Spoil(string file, string[] path, JsonNode? value)
     {
         var root = JsonNode.Parse(files.ReadText(file), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!;
-        var parent = path[..^1].Aggregate(root, (node, step) => (node is JsonArray ? node[int.Parse(step)] : node[step])!);
+        var parent = Find(root, path[..^1]);
         if (parent is JsonArray)
             parent[int.Parse(path[^1])] = value;
         else
             parent[path[^1]] = value;
         Overlay(file, root.ToJsonString());
     }
+
+    private static JsonNode Find(JsonNode root, string[] path) =>
+        path.Aggregate(root, (node, step) => (node is JsonArray ? node[int.Parse(step)] : node[step])!);
 
     private void Overlay(string file, string text)
     {

@@ -57,6 +57,39 @@ public sealed class DefinitionTests
         Assert.Equal([1, 8, 3, 4, 5, 6, 0, 9, 11], Holdings().Zip(before, (now, then) => now - then));
     }
 
+    [Fact]
+    public void ARewardGrantsItsSecondChancesAfterTheCakesAndTheInfiniteLives()
+    {
+        using var game = new HubFixture();
+        game.Enter();
+        var (wallet, lives) = (game.Player.Inventory, game.Player.EnergyData);
+        var seen = new List<string>();
+        void Note(string part) => seen.Add($"{part} {wallet.GetPowerup(POWERUPS.SECOND_CHANCE)}");
+        wallet.OnPowerUpsChanged += _ => Note("boosts");
+        wallet.OnCakesChanged += _ => Note("cakes");
+        lives.OnEnergyChanged += _ => Note("lives");
+        var held = wallet.GetPowerup(POWERUPS.SECOND_CHANCE);
+
+        new DailyLoginReward { FreezePowerUp = 1, CakePowerUp = 1, InfiniteLivesTime = 30, SecondChance = 2 }.ConsumeReward();
+
+        Assert.Equal([$"boosts {held}", $"cakes {held}", $"lives {held}", $"boosts {held + 2}"], seen);
+    }
+
+    [Theory]
+    [InlineData(12, 3, 4, 5)]
+    [InlineData(30, 3, 10, 15)]
+    [InlineData(0, 3, 0, 5)]
+    [InlineData(12, 0, 0, 5)]
+    [InlineData(-12, 3, -4, 5)]
+    public void ASingleBoostCostsItsShareOfAPackRoundedUpPastTheNextFiveAndSaysSo(int price, int pack, int unit, int single)
+    {
+        using var game = new HubFixture();
+        var details = new PowerupDetails { Price = price, AmountToGive = pack };
+
+        Assert.Equal((unit, single), (details.IndividualPrice, details.GetIndividualPrice()));
+        Assert.Contains((LogLevel.Info, $"Individual price: {unit} -> {single}"), game.Lines);
+    }
+
     [Theory]
     [InlineData("2026-12-19", false, "2027-01-05")]
     [InlineData("2026-12-21", true, "2027-01-05")]
@@ -68,6 +101,24 @@ public sealed class DefinitionTests
 
         Assert.Equal(active, season.IsActive(DateTime.Parse(today)));
         Assert.Equal(DateTime.Parse(end), season.GetCurrentEndDate(DateTime.Parse(today)));
+    }
+
+    [Fact]
+    public void ARouteAddsUpItsPrizesAndLogsEachLevelThatHasOne()
+    {
+        using var game = new HubFixture();
+        var kitchen = game.Hub.WorldSettings[0].Restaurants[0];
+        LevelDifficultySO Stop(DailyLoginReward? reward) => new() { EventLevel = new() { Restaurant = kitchen, Reward = reward } };
+        var route = new FoodTruckLevels
+        {
+            Levels = [Stop(new() { Gems = 5 }), Stop(null), Stop(new() { Coins = 100, Gems = 2 })],
+            FinishReward = new() { Gems = 10, SecondChance = 1 },
+        };
+
+        Assert.Equal([100, 17, 0, 0, 0, 0, 0, 0, 0, 0, 0, 1], route.GetAllRewards());
+        Assert.Equal(
+            ["GAME allRewards 12", "GAME levelRewards 0 - 12", "GAME levelRewards 2 - 12"],
+            game.Lines.Select(line => line.Text).Where(text => text.StartsWith("GAME ", StringComparison.Ordinal)));
     }
 
     [Fact]

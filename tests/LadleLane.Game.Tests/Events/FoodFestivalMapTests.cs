@@ -71,6 +71,27 @@ public sealed class FoodFestivalMapTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_stall_is_a_restaurant_of_its_own_whose_first_dish_is_on_its_sign_and_whose_kitchen_plays_its_levels(int stall)
+    {
+        game.StartFestival();
+        game.OpenFestivalMap();
+        var restaurants = game.Hub.FoodFestival.FoodFestivalLevels.Select(group => group.Levels[0].EventLevel!.Restaurant).ToList();
+        var signs = Enumerable.Range(1, restaurants.Count).Select(column => game.FindAll($"Stall{column}").Single().Get<Image>()!.Picture!.Name);
+
+        Assert.Equal(restaurants.Select(restaurant => restaurant.FoodIcons[0]), signs);
+        Assert.Equal(restaurants.Count, restaurants.Distinct().Count());
+
+        game.Press($"Stall{stall}Level1");
+        game.Press("FestivalLevelPanel/Play");
+        game.WaitForScene(restaurants[stall - 1].SceneName);
+        game.WaitFor<LadleLane.Game.Kitchen.GameManager>();
+        Assert.Equal((restaurants[stall - 1], stall - 1), (game.Hub.CurrentRestaurant, game.Hub.FoodFestivalRestaurant));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_reward_panel_shows_the_bundle_grants_it_once_and_hands_back_to_the_map(bool final)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using LadleLane.Game.Events.Seasonal;
 using LadleLane.Game.Events.Truck;
 using LadleLane.Game.Map;
@@ -110,19 +111,30 @@ public sealed class FoodTruckMapTests : IDisposable
         Assert.Contains($"{totals[1]}", game.Texts(panel));
     }
 
-    [Fact]
-    public void A_seasonal_route_not_yet_open_to_the_player_shows_its_button_and_a_lock_instead_of_its_map()
+    /// <summary>Picture, countdown and lock tell one story: the season's route is on until its end, and the player has yet to earn it.</summary>
+    [Theory]
+    [InlineData("2026-12-30T13:50:00Z", "ui/effects#snowflake", "4 d : 10 h", "Winter Trail")]
+    [InlineData("2027-10-06T09:00:00Z", "ui/icons#seasonal", "4 d : 14 h", "Harvest Trail")]
+    public void A_seasonal_route_not_yet_open_to_the_player_shows_the_seasons_button_and_a_lock_instead_of_its_map(
+        string now, string picture, string countdown, string title)
     {
+        game.Time.UtcNow = DateTime.Parse(now, null, DateTimeStyles.AdjustToUniversal);
         var record = TitleDataJson.Read<PlayFabFoodTruck>(game.Hub.Services.Calendar.Record("Christmas"))!;
         game.Hub.SeasonalEventFromPlayFab(record);
         game.Hub.Enter();
 
-        game.OpenMap();
+        var hub = game.OpenMap().WorldInterface;
+        var button = hub.SeasonalButton.Button;
+        Assert.Equal(picture, button.Node.Find("Icon")!.Get<Image>()!.Picture!.Name);
+        Assert.Equal(title, ((Component)hub.WindowIn(ChainSlot.NewSeasonal)!).Node.Find("Title")!.Get<Label>()!.Text);
+        Assert.Equal(title, hub.ExplainPanel(EVENT_TYPE.SEASONAL).Node.Find("Title")!.Get<Label>()!.Text);
+        Assert.Equal([countdown], game.Texts(button.Node.Find("Text")!.Get<Label>()!));
         game.Press("SeasonalButton");
         game.Play(1);
 
         Assert.False(game.Player.SeasonalEventData.IsAvailable());
-        Assert.Contains("Coming soon", game.Texts());
+        Assert.DoesNotContain(game.Texts(), text => text.Contains("soon", StringComparison.OrdinalIgnoreCase));
+        Assert.Contains(game.Texts(), text => text.Contains("is on now") && text.Contains("level 7") && text.Contains("2 stars"));
         Assert.NotNull(game.Active<WorldMenuController>());
     }
 

@@ -101,6 +101,19 @@ public sealed class FoodTruckRouteTests : IDisposable
     }
 
     /// <summary>Opens the route's map on a level past its first checkpoint, the rewards before it claimed, and starts it.</summary>
+    [Fact]
+    public void The_first_kitchen_of_a_route_logs_each_of_its_ingredients_as_new()
+    {
+        StartOnLevel(0);
+        game.PlayUntil(() => GameManager.Instance is not null);
+        game.Play(1);
+
+        var shown = game.Lines.Select(line => line.Text).Where(text => text.StartsWith("TRACE isNewIngredient ", StringComparison.Ordinal)).ToList();
+        var kitchen = game.Hub.CurrentLevel!.EventLevel!.Restaurant.GetAllIngredients();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, text => Assert.Contains(text, kitchen.Select(ingredient => $"TRACE isNewIngredient {ingredient.Name}: True")));
+    }
+
     private FoodTruckData StartOnLevel(int level)
     {
         var run = game.StartRoute();

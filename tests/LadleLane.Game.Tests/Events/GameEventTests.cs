@@ -72,6 +72,27 @@ public sealed class GameEventTests : RulesTest
         }
     }
 
+    [Theory]
+    [InlineData(GAME_EVENT.PLATE, 3, true, "AddToCount: 0|AddToCount: 1|OnGameWin: 3|OnGameWin: 4")]
+    [InlineData(GAME_EVENT.DRINK, 3, false, "AddToCount: 0|AddToCount: 0|OnGameLose: 3")]
+    [InlineData(GAME_EVENT.STREAK, 3, true, "JustWon: False|OnStreakGameWin: 4")]
+    [InlineData(GAME_EVENT.STREAK, 3, false, "OnStreakGameLose: 3|JustLost: True|OnStreakGameLose: 0")]
+    public void The_end_of_a_level_logs_the_points_before_and_after(GAME_EVENT kind, int current, bool won, string lines)
+    {
+        Begin(Record(kind, current));
+        Player.Progress.SetNextKeyInRestaurant(0, 0, 7);
+        Player.Progress.SetCurrentLevelIndex(7);
+        Event.CheckSubscribe(eventLevel: false);
+        var before = Logged.Count();
+        Play.Sell(PlateType.Burger, 1);
+        if (won)
+            Play.Win();
+        else
+            Play.Lose();
+
+        Assert.Equal(lines.Split('|').Select(line => $"GAMEEVENT {line}"), Logged.Skip(before).Where(text => text.StartsWith("GAMEEVENT ")));
+    }
+
     [Fact]
     public void A_streak_pays_its_best_reward_once()
     {

@@ -30,6 +30,20 @@ public sealed class GameEventWindowTests : IDisposable
         Assert.Equal((first, then), (asked, Window.ShouldShowGameEvent(allowStreakCheckpoint: true)));
     }
 
+    // The window opens on the progress in both cases, but only a reward to claim is worth a place among the greetings:
+    // nothing else would tell the player of it before the event ends and takes it away.
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void An_ordinary_event_greets_the_player_on_arrival_only_with_a_reward_to_claim(int pastTarget, bool joins)
+    {
+        var run = game.StartObjective(GAME_EVENT.PLATE);
+        run.Current = run.TargetPoints[0] + pastTarget;
+        game.OpenMap();
+
+        Assert.Equal((Mode.DEFAULT, joins), (Window.ShouldShowGameEvent(allowStreakCheckpoint: true), Window.HasRewardOrCheckpoint()));
+    }
+
     [Fact]
     public void Points_from_the_last_level_fill_the_bar_stop_at_the_target_reached_and_its_reward_is_claimed_once()
     {

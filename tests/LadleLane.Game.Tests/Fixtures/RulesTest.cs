@@ -14,6 +14,10 @@ public abstract class RulesTest : IDisposable
 
     protected NewPlayerData Player => game.Player;
 
+    protected List<(LogLevel Level, string Text)> Lines => game.Lines;
+
+    protected IEnumerable<string> Logged => game.Lines.Select(line => line.Text);
+
     public void Dispose()
     {
         game.Dispose();

@@ -1,7 +1,9 @@
+using LadleLane.Game.App;
 using LadleLane.Game.Kitchen;
 using LadleLane.Game.Kitchen.Customers;
 using LadleLane.Game.Kitchen.Drinks;
 using LadleLane.Game.Kitchen.Plates;
+using LadleLane.Game.Tests.Fixtures;
 using LadleLane.Playtest.Robot;
 
 namespace LadleLane.Game.Tests.Kitchen;
@@ -16,6 +18,27 @@ public sealed class BentoShopTests() : RestaurantKitchenChecks(6)
     protected override int[] MenuLevels => [24, 26, 28, 29];
 
     private static GameManager Manager => GameManager.Instance!;
+
+    [Fact]
+    public void On_the_first_seasonal_level_every_cooker_shows_itself_off_but_the_soft_ice_machine()
+    {
+        Game.OpenLevel(new LevelSetup(Number, 29), variant =>
+        {
+            variant.EventLevel = new EventLevel
+            {
+                Type = EVENT_TYPE.SEASONAL,
+                Restaurant = Restaurant,
+                IngredientLevels = [.. Restaurant.GetAllIngredients().Select(_ => 1)],
+                ToolLevels = [.. Restaurant.GetAllTools().Select(_ => 1)],
+            };
+            Game.Hub.SeasonalEvent.Levels = [variant];
+        });
+        HubFixture.Raise(typeof(SceneLoader), nameof(SceneLoader.OnLoadSceneHide));
+        Game.Play(0.6f);
+
+        var states = Manager.Zones.Take(2).Select(zone => zone.CookerZones[0].Cookers[0].Node.Children[0].Get<Animator>()!.CurrentState);
+        Assert.Equal(["New", "Rest"], states);
+    }
 
     [Fact]
     public void A_press_on_the_blender_serves_a_full_glass_when_the_first_has_gone()

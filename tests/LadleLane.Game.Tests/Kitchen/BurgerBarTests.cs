@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using LadleLane.Game.Content.Recipes.World1;
 using LadleLane.Game.Kitchen;
 using LadleLane.Game.Kitchen.Cookers;
 using LadleLane.Game.Kitchen.Dishes;
@@ -5,6 +7,7 @@ using LadleLane.Game.Kitchen.Plates;
 using LadleLane.Game.Kitchen.Tutorial;
 using LadleLane.Game.Kitchen.Zones;
 using LadleLane.Playtest.Robot;
+using static LadleLane.Game.Content.Recipes.World1.BurgersIngredients;
 
 namespace LadleLane.Game.Tests.Kitchen;
 
@@ -57,6 +60,33 @@ public sealed class BurgerBarTests : DinerRig
 
         PressTwice(tray);
         Assert.Equal((false, 0f), (view.BottomBun.Node.IsShown, view.Layers[BurgerStack.BunPosition].Node.Position.Y));
+    }
+
+    [Theory]
+    [InlineData(new[] { Buns }, 0, 0)]
+    [InlineData(new[] { Buns, Meat }, 4, 30)]
+    [InlineData(new[] { Buns, Meat, Salad }, 2, 40)]
+    [InlineData(new[] { Buns, Meat, Cheese, Salad }, 2, 46)]
+    public void The_plan_says_how_far_each_filling_lifts_the_top_bun_on_the_tray_and_in_its_bubbles(BurgersIngredients[] fillings, float x, float y)
+    {
+        SketchedKitchen.Amend(Game, BurgerBar, plan =>
+        {
+            var trays = plan.Zone(0)["plates"]!;
+            (trays["meat"], trays["cheese"], trays["salad"]) = (new JsonArray(4, -30), new JsonArray(0, -6), new JsonArray(-2, -10));
+        });
+        Game.OpenLevel(new LevelSetup(BurgerBar, LastLevel) { Upgrades = Upgrades.All(Game.Restaurant(BurgerBar)) }, LongLevel);
+        var (tray, dish) = (Burgers.Plates[0], Burgers.PlateData!);
+        var bubble = Manager.GetCustomerMenuPlate(PlateType.Burger);
+        Node TopBun(Node picture) => picture.Find<DishView>()!.Layers[BurgerStack.BunPosition].Node;
+        var (trayBun, bubbleBun) = (TopBun(tray.Node).Position, TopBun(bubble.Node).Position);
+
+        IngredientSO[] ingredients = [.. fillings.Select(filling => dish.Ingredients[(int)filling])];
+        Assert.All(ingredients, ingredient => Assert.True(tray.AddIngredient(ingredient)));
+        bubble.EnablePlate(ingredients);
+        Assert.Equal((trayBun + new Vector2(x, y), bubbleBun + new Vector2(x, y)), (TopBun(tray.Node).Position, TopBun(bubble.Node).Position));
+
+        tray.ClearPlate();
+        Assert.Equal(trayBun, TopBun(tray.Node).Position);
     }
 
     [Fact]

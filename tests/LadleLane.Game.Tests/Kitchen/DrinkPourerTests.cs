@@ -46,4 +46,31 @@ public sealed class DrinkPourerTests : IDisposable
         Assert.Equal((rest, 0f), (pot.Position, pot.Pose.Rotation));
         Assert.Empty(game.Errors);
     }
+
+    [Theory]
+    [InlineData(0.5f, 1f)]
+    [InlineData(0.25f, 3f)]
+    public void The_pot_takes_its_own_time_to_travel_and_to_pour(float fadeTime, float speed)
+    {
+        SketchedKitchen.Lay(game, Garden);
+        game.OpenSketchedLevel(new LevelSetup(Garden, 2), [0, 0, 0, 1]);
+        var glass = (Drink)Manager.Zones[Tea].Plates[0];
+        var pourer = game.Active<MoveDrink>()!;
+        (pourer.FadeTime, pourer.Speed) = (fadeTime, speed);
+        var pot = pourer.Node.Children[0];
+        game.PlayUntil(() => glass.Enable && Manager.CustomerQueue.Any(customer => customer.CustomerReady), 30);
+        game.Play(1);
+        var rest = pot.Position;
+
+        game.Press(glass);
+        game.Play(fadeTime + 0.05f);
+        Assert.Equal(glass.Node.Position + SpoutAbove, pot.Position);
+
+        // It pours for as long as the glass had left to fill when it arrived, and then goes back.
+        var pouring = speed * (1 - glass.RefillTimer.Lerp);
+        game.Play(pouring - 0.1f);
+        Assert.Equal(glass.Node.Position + SpoutAbove, pot.Position);
+        game.Play(0.1f + fadeTime + 0.05f);
+        Assert.Equal(rest, pot.Position);
+    }
 }

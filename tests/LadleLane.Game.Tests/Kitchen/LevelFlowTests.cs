@@ -52,6 +52,22 @@ public sealed class LevelFlowTests : DinerRig
         Assert.Same(longestWaiting, Manager.CustomerQueue.Single(customer => customer.CustomerServed));
     }
 
+    [Theory]
+    [InlineData(1f, 1.5f, 2f, true)]
+    [InlineData(20f, 20f, 15f, false)]
+    public void A_content_customer_fidgets_after_a_pause_between_its_own_bounds(float shortest, float longest, float watched, bool fidgets)
+    {
+        Open();
+        foreach (var figure in Game.Stage.Scene.FindAll<Customer>())
+            figure.CustomerIdleMovement = new Vector2(shortest, longest);
+        var customer = AwaitCustomers();
+
+        var seen = false;
+        for (var start = Clock.Time; Clock.Time - start < watched; Game.Step())
+            seen |= customer.CurrentAnimationName == "IdleMovement";
+        Assert.Equal(fidgets, seen);
+    }
+
     [Fact]
     public void A_slow_dish_earns_no_like()
     {
@@ -153,11 +169,18 @@ public sealed class LevelFlowTests : DinerRig
         timer.RemoveTime(20);
         timer.ResetTimer(pauseTimer: false);
         Game.Step(2);
+        timer.ResetTimer(pauseTimer: false);
 
         HubFixture.Raise(typeof(SecondChancePanel), nameof(SecondChancePanel.OnUseSecondChance));
         Game.PlayUntil(() => timer.GetTimerPercent() == 1);
         Game.Play(10);
 
         Assert.InRange(timer.GetTimerPercent(), 0.74f, 0.76f);
+        Assert.Equal(
+            [
+                "Customer Timer resetTime: ", "Customer Timer Reset", "Customer Timer resetTime: Reset",
+                "Customer Timer OnUseSecondChance", "Customer Timer resetTime: ", "Customer Timer Reset", "Customer Timer Reset Finish",
+            ],
+            Game.Lines.Select(line => line.Text).Where(text => text.StartsWith("Customer Timer", StringComparison.Ordinal)));
     }
 }

@@ -1,3 +1,5 @@
+using LadleLane.Game.Kitchen;
+using LadleLane.Game.Kitchen.Customers;
 using LadleLane.Game.Kitchen.Tutorial;
 using LadleLane.Playtest.Robot;
 
@@ -33,6 +35,36 @@ public sealed class LevelTutorialTests : DinerRig
         Assert.Equal(1, Manager.CustomerQueue.Single().CustomerPercentage());
     }
 
+    [Theory]
+    [InlineData(3)] // "This bar is your customer's patience. When it runs out, they leave!"
+    [InlineData(4)] // Likes go to orders finished while the bar is more than half full.
+    public void After_a_lesson_about_patience_a_customer_left_waiting_leaves(int level)
+    {
+        List<Customer> gone = [];
+        Customer.OnCustomerGo += gone.Add;
+        Game.OpenLevel(new LevelSetup(1, level));
+        new RobotPlayer(Game, Pace.Slow).PlayUntil(() => Chef.StartLevel);
+        var customer = AwaitCustomers();
+
+        Game.PlayUntil(() => customer.CustomerPercentage() <= 0, 60);
+        Game.Play(1);
+
+        Assert.Contains(customer, gone);
+        Assert.Equal(0, Manager.CurrentDishes);
+    }
+
+    [Fact]
+    public void After_the_lesson_that_forbids_burning_food_burns_and_loses()
+    {
+        Game.OpenLevel(new LevelSetup(1, 7));
+        new RobotPlayer(Game, Pace.Slow).PlayUntil(() => Chef.StartLevel);
+
+        BurnAnEgg();
+        Acknowledge("LoseGame.NoBurn");
+
+        Assert.Equal(LoseReason.NoBurn, Game.Hub.LoseReason);
+    }
+
     [Fact]
     public void A_replay_has_no_lesson()
     {
@@ -62,7 +94,8 @@ public sealed class LevelTutorialTests : DinerRig
     public void The_idle_hint_leads_through_a_dish_and_keeps_away_while_it_cooks()
     {
         Open(level => (level.Coins, level.LevelStartTime) = (5, 10));
-        var hand = Game.Active<SoftTutorial>()!.Hand.Node;
+        var hint = Game.Active<SoftTutorial>()!;
+        var hand = hint.Hand.Node;
         Game.Play(9);
         Assert.False(hand.IsShown);
 
@@ -72,10 +105,26 @@ public sealed class LevelTutorialTests : DinerRig
             Assert.True(target.Node.Contains(hand.WorldPosition));
             Assert.False(Pan is { Enable: true, Cooked: false });
             Game.PressAt(hand.WorldPosition);
-            Game.Play(SoftTutorial.WaitTime - 0.5f);
+            Game.Play(hint.WaitTime - 0.5f);
             Assert.False(hand.IsShown);
         }
 
         Assert.Equal(1, Manager.CurrentDishes);
+    }
+
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(8f)]
+    public void The_idle_hint_waits_as_long_as_it_is_set_to_after_the_first_customer_sits_down(float seconds)
+    {
+        Open(level => level.Coins = 5);
+        var hint = Game.Active<SoftTutorial>()!;
+        hint.WaitTime = seconds;
+        AwaitCustomers();
+
+        Game.Play(seconds - 0.3f);
+        Assert.False(hint.Hand.Node.IsShown);
+        Game.Play(0.6f);
+        Assert.True(hint.Hand.Node.IsShown);
     }
 }

@@ -58,6 +58,22 @@ public abstract class RestaurantKitchenChecks : IDisposable
     }
 
     [Fact]
+    public void Coins_left_on_the_counter_stand_behind_the_stations_they_meet()
+    {
+        Game.OpenLevel(new LevelSetup(Number, Restaurant.Levels.Length - 1, 2) { Upgrades = Upgrades.All(Restaurant) });
+        Game.Play(1);
+
+        var drawn = new List<Node>();
+        Game.Stage.Root.Visit(drawn.Add);
+        var stations = Game.Stage.Root.Find("Stations")!.FindAll<Image>().Where(image => image.Node.IsActive && image.Picture is not null).ToList();
+        foreach (var pile in GameInterface.Instance!.CustomerCoinsInstances.Select(tips => tips.Node.Find("Pile")!))
+        {
+            foreach (var station in stations.Where(station => station.Node.WorldBounds.Overlaps(pile.WorldBounds)))
+                Assert.True(drawn.IndexOf(pile) < drawn.IndexOf(station.Node), $"{pile.Path} is drawn over {station.Node.Path}");
+        }
+    }
+
+    [Fact]
     public void The_robot_assembles_and_serves_every_dish_on_the_menu()
     {
         HashSet<string> served = [];

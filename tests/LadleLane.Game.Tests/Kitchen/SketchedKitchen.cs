@@ -48,6 +48,18 @@ public static class SketchedKitchen
         game.Stage.Host.Content.Mount($"sketch of restaurant {number}", zip);
     }
 
+    /// <summary>Lays an edited copy of a restaurant's own plan over it, under its own art.</summary>
+    public static void Amend(HeadlessGame game, int number, Action<JsonObject> edit)
+    {
+        var file = KitchenPlanFile(game.Restaurant(number));
+        var plan = JsonNode.Parse(game.Stage.Host.Content.ReadText(file), documentOptions: new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip })!.AsObject();
+        edit(plan);
+        using var zip = new MemoryStream();
+        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create, leaveOpen: true))
+            Write(archive, file, plan.ToJsonString());
+        game.Stage.Host.Content.Mount($"amended plan of restaurant {number}", zip);
+    }
+
     /// <summary>Opens a level of three customers, who order from the zones that the caps allow and wait long.</summary>
     public static GameManager OpenSketchedLevel(this HeadlessGame game, LevelSetup setup, int[] caps, Action<LevelDifficultySO>? change = null) =>
         game.OpenLevel(setup, level =>

@@ -1,4 +1,7 @@
+using System.Collections.Immutable;
+using LadleLane.Game.Kitchen;
 using LadleLane.Game.Kitchen.Art;
+using LadleLane.Game.Kitchen.Building;
 using LadleLane.Playtest.Robot;
 
 namespace LadleLane.Game.Tests.Kitchen;
@@ -28,5 +31,19 @@ public sealed class UpgradeArtTests : IDisposable
         layer.InitElementLevel(cheeses);
 
         Assert.Equal(shown, layer.Image.Picture?.Name.Split('#')[1]);
+    }
+
+    [Theory]
+    [InlineData(0, 660)]
+    [InlineData(1, 555)]
+    [InlineData(2, 555)]
+    public void Trays_stand_where_the_level_of_their_tool_puts_them_and_say_so(int level, float x)
+    {
+        var upgrades = new Upgrades(ImmutableDictionary<string, int>.Empty.Add("burger-tray", level));
+        game.OpenLevel(new LevelSetup(2, 24) { Upgrades = upgrades });
+        var trays = GameManager.Instance!.Zones[0];
+
+        Assert.Equal(Plan.Point([x, 868]), trays.Plates[0].Node.Position);
+        Assert.Contains($"{trays.Node.Name} - {level}", game.Lines.Select(line => line.Text));
     }
 }

@@ -43,6 +43,7 @@ public sealed class ContinueOfferTests : LevelScreenTest
         Inventory.AddPowerup(POWERUPS.SECOND_CHANCE, stock);
         Fail(POWERUPS.SECOND_CHANCE);
         Game.Play(0.5f);
+        Assert.Equal(stock > 0 ? ["1"] : [], Game.FindAll("SecondChancePanel/Quantity").SelectMany(banner => Game.Texts(banner)));
 
         var use = Game.PressPoint(GameInterface.Instance!.SecondChancePanel.UseButton)!.Value;
         Game.PressAt(use);

@@ -1,4 +1,5 @@
 using LadleLane.Game.Level;
+using LadleLane.Game.Level.Boosts;
 using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Tests.Level;
@@ -77,15 +78,21 @@ public sealed class PauseTests : LevelScreenTest
     }
 
     [Fact]
-    public void A_locked_boost_only_shows_its_bubble_even_if_the_player_owns_some()
+    public void A_locked_boost_only_shows_its_bubble_for_three_seconds_even_if_the_player_owns_some()
     {
         Inventory.AddPowerup(POWERUPS.NO_BURN, 2);
         Game.StartShortLevel(_ => Hub.Content.PowerUpPrices[POWERUPS.NO_BURN].UnlockRestaurant = 2);
+        var hint = Localization.GetString("Label.ThisWillUnlockSoon");
 
         Press("Pause", "PausePanel/NO_BURN");
 
-        Assert.Contains(Localization.GetString("Label.ThisWillUnlockSoon"), Game.Texts());
+        Assert.Contains(hint, Game.Texts());
         Assert.False(Hub.EnableNoBurn);
+        Game.Play(2.9f);
+        var bubble = Game.FindAll("PausePanel/NO_BURN")[0].FindAll<BoostUnlockBubbleEvents>().Single().Node;
+        Assert.Equal((true, 1f), (Game.Texts().Contains(hint), bubble.Pose.Scale.X));
+        Game.Play(0.15f);
+        Assert.DoesNotContain(hint, Game.Texts());
     }
 
     private IEnumerable<POWERUPS> InForce() =>

@@ -1,4 +1,5 @@
 using LadleLane.Game.Kitchen;
+using LadleLane.Game.Kitchen.Customers;
 using LadleLane.Game.Level;
 using LadleLane.Game.Player;
 
@@ -20,6 +21,29 @@ public sealed class PowerUpTests : LevelScreenTest
 
         Press("CakePowerUp");
         Assert.Equal((1u, 2), (Inventory.Cakes, manager.Cocktails));
+        Assert.Equal(
+            ["Customer Timer resetTime: ", "Customer Timer Reset", "Customer Timer Reset Finish"],
+            Game.Lines.Select(line => line.Text).Where(text => text.StartsWith("Customer Timer", StringComparison.Ordinal)).Take(3));
+    }
+
+    [Theory]
+    [InlineData(1500f, 0f, 0f)]
+    [InlineData(3000f, 40f, 60f)]
+    public void A_cake_flies_at_its_own_speed_to_its_own_spot_and_tumbles_at_the_pace_of_its_flight(float speed, float x, float y)
+    {
+        var customer = StartWithImpatientCustomers().CustomerQueue[0];
+        var cake = GameInterface.Instance!.CakeButton.Node.Add(CustomerCake.Build());
+        (cake.Speed, cake.Offset) = (speed, new Vector2(x, y));
+        var picture = cake.Node.Find<Image>()!.Node;
+        var target = customer.CustomerTimer.Node.WorldBounds.Centre + cake.Offset;
+        var seconds = Vector2.Distance(picture.WorldPosition, target) / speed;
+
+        cake.InitCustomerCake(customer);
+        Assert.Equal(seconds, cake.Node.Find<Animator>()!.Speed, 3);
+        Game.Play(seconds - 0.05f);
+        Assert.NotEqual(target, picture.WorldPosition);
+        Game.Play(0.1f);
+        Assert.True(Vector2.Distance(target, picture.WorldPosition) < 0.5f, $"{picture.WorldPosition} is not {target}");
     }
 
     [Fact]

@@ -36,6 +36,26 @@ public sealed class ResultTests : LevelScreenTest
         Assert.Equal((before + coins, 102, 1f), (Inventory.Coins, Inventory.Gems, Clock.Scale));
     }
 
+    [Fact]
+    public void The_prizes_of_a_first_key_win_come_a_second_apart_and_then_the_claim()
+    {
+        Game.StartShortLevel(level => level.TicketLevel = true).CurrentCoins = 120;
+        Game.PlayUntil(() => Game.Sees("WinPanel/Coins/Prize"));
+        var coins = Game.Played;
+
+        var shown = new List<double>();
+        foreach (var next in new Func<bool>[]
+        {
+            () => Game.Sees("WinPanel/Gems/Prize"), () => Game.Sees("WinPanel/Key/Prize"), () => Game.Sees("WinPanel/Claim"),
+        })
+        {
+            Game.PlayUntil(next);
+            shown.Add(Math.Round((Game.Played - coins).TotalSeconds, 1));
+        }
+
+        Assert.Equal([1.0, 2.0, 3.0], shown);
+    }
+
     [Theory]
     [InlineData(PURCHASER_TYPE.AD_WHALE, 2, true)]
     [InlineData(PURCHASER_TYPE.AD_WHALE, 6, false)]

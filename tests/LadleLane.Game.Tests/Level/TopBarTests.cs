@@ -31,6 +31,22 @@ public sealed class TopBarTests : LevelScreenTest
         Assert.Equal(["16/20"], TextsOf("GameTopBar/Progress"));
     }
 
+    [Fact]
+    public void The_meter_shows_the_bare_count_and_pays_only_the_counts_its_limits_allow()
+    {
+        var combos = new List<(int, int)>();
+        ComboPanel.OnCombo += (count, coins) => combos.Add((count, coins));
+        Game.StartShortLevel(level => level.Time = 60);
+        var meter = GameInterface.Instance!.TopBar.ComboHolder;
+        (meter.ComboCoins, meter.MinCombo, meter.MaxCombo) = ([1, 2, 4, 6, 9], 2, 4);
+
+        Play.Sell(PlateType.Burger, 4);
+        Assert.Equal(["x4"], TextsOf("ComboPanel"));
+        Play.Sell(PlateType.Burger, 2);
+
+        Assert.Equal([(1, 0), (2, 2), (3, 4), (4, 6), (5, 0), (1, 0)], combos);
+    }
+
     [Theory]
     [InlineData(GAME_EVENT.CUSTOMERS, "1")]
     [InlineData(GAME_EVENT.PLATE, "0")]

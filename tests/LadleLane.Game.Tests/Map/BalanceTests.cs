@@ -1,5 +1,6 @@
 using LadleLane.Game.Tests.Fixtures;
 using LadleLane.Playtest.Balance;
+using LadleLane.Playtest.Robot;
 
 namespace LadleLane.Game.Tests.Map;
 
@@ -23,6 +24,22 @@ public sealed class BalanceTests
         Assert.Contains("restaurant 2: every level is limited by customers", findings);
         Assert.Contains("restaurant 2: no level has a restriction", findings);
         Assert.Contains("restaurant 2, patty: its prices, 300, 200, do not rise from above 0", findings);
+    }
+
+    [Fact]
+    public void An_event_set_of_one_level_over_and_over_is_found_dull_and_every_shipped_set_is_varied()
+    {
+        using var game = HeadlessGame.Ready();
+        var stall = game.Hub.FoodFestival.FoodFestivalLevels[1].Levels;
+
+        var findings = EventReview.Table("stall", [.. Enumerable.Repeat(stall[0], stall.Length)]).Select(finding => finding.ToString());
+
+        Assert.Equal(
+        [
+            .. Enumerable.Range(2, stall.Length - 1).Select(level => $"stall, level {level}: it asks what the level before asks: dishes in customers"),
+            $"stall, level 1: nothing new comes in the {stall.Length - 1} levels after it",
+        ], findings);
+        Assert.Empty(EventTrial.Sets(game).SelectMany(set => EventReview.Table(set.Name, set.Levels)));
     }
 
     [Fact]

@@ -50,6 +50,7 @@ public sealed class EntryFlowTests : MapFixture
         Game.Play(6);
 
         Assert.Equal(["5"], Game.Texts(button));
+        Assert.Equal(["GAMEEVENT count for feedback: 1", "GAMEEVENT show feedback"], Game.Lines.Select(line => line.Text).Where(text => text.Contains("feedback")));
         Assert.Equal((1, 0, false, true), (ends, gameEvent.Count, Hub.PiggyBank.HasAddedGemsInlastLevel, Game.Stage.Input.IsEnabled));
         Assert.Equal(wonLastKey ? (null, 0) : (ChainSlot.Rate, null), (OpenWindow, OpenRestaurant));
     }

@@ -135,8 +135,12 @@ public sealed class LevelListTests : IDisposable
         Assert.False(game.Sees("Play"));
 
         game.Press($"Level{farm + 1}");
+        game.Hub.PlayingForLastKey = true;
         game.Press("Play");
         Assert.True(game.Hub.IsFarmLevel);
+        Assert.Equal(
+            ["BUGFULLRESTAURANT playingForLastKey before: True", "BUGFULLRESTAURANT playingForLastKey after: False"],
+            game.Lines.Select(line => line.Text).Where(text => text.StartsWith("BUGFULLRESTAURANT playingForLastKey")));
         Assert.Same(game.Hub.CurrentRestaurant.Levels[farm].LevelDifficulty[variant], game.Hub.CurrentLevel);
     }
 

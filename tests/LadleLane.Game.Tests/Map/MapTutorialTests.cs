@@ -55,6 +55,7 @@ public sealed class MapTutorialTests : IDisposable
         Take(steps.Split(' '));
         game.PlayUntil(() => Running is null, 2);
         Assert.Null(game.Active<TutorialGuide>());
+        Assert.Equal(["Check Tutorial", "Termina step del tutorial"], game.Lines.Select(line => line.Text).Where(text => text is "Check Tutorial" or "Termina step del tutorial"));
 
         game.Relaunch(skipTitle: true);
         Prepare(restaurant, levelsWon);
@@ -186,6 +187,24 @@ public sealed class MapTutorialTests : IDisposable
         game.Stage.LoadScene("World1", scene => scene.Add(WorldMenuController.Build(0)));
         game.Step();
         Assert.Equal(sequence, Running);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_choice_in_the_first_restaurant_logs_the_levels_it_reads_and_the_upgrade_of_the_third_item(bool seen)
+    {
+        Prepare(restaurant: 0, levelsWon: 8);
+        if (seen)
+            Preferences.Current.Set("After8_1", 1);
+        game.Lines.Clear();
+        game.LoadScene("World1");
+
+        string[] armed = seen ? [] : ["Llega a entrar en el tutorial8_1 step"];
+        Assert.Equal(
+            ["LastLevel: 7", "LvlDiff: ONE_STAR, Attempts: 0", "LastLevel: 8", "Efectivamente el ultimo nivel jugado es el 8", .. armed],
+            game.Lines.Select(line => line.Text).SkipWhile(text => !text.StartsWith("LastLevel: ")).Take(4 + armed.Length));
+        Assert.Equal(seen ? null : "After8_1", Running);
     }
 
     [Fact]

@@ -17,14 +17,16 @@ public sealed class UpgradeTests : IDisposable
     [InlineData(400, 5, "400 6", 400, 5, 0)]
     public void An_upgrade_takes_what_its_button_shows_and_survives_a_crash(int coins, int gems, string price, int coinsLeft, int gemsLeft, int level)
     {
-        var sentToShop = false;
-        RestaurantUpgradableDetails.OnInsufficientGems += _ => sentToShop = true;
+        // The map's hub hears both the wallet and the tab, and opens the shop for each.
+        var sentToShop = 0;
+        RestaurantUpgradableDetails.OnInsufficientGems += _ => sentToShop++;
+        game.Player.Inventory.OnInsufficientGems += _ => sentToShop++;
         Open(lastLevel: 3, coins, gems);
         game.Press("Panel.Tools");
         Assert.Equal(price, Price());
 
         game.Press("Upgrade");
-        Assert.Equal(level == 0, sentToShop);
+        Assert.Equal(level == 0 ? 1 : 0, sentToShop);
         game.Relaunch(crash: true, skipTitle: true);
         Assert.Equal((coinsLeft, gemsLeft, level), (game.Player.Inventory.Coins, game.Player.Inventory.Gems, game.Hub.Enter().GetZonePlateToolLevel(0)));
     }
@@ -34,7 +36,9 @@ public sealed class UpgradeTests : IDisposable
     {
         Open(lastLevel: 3, coins: 1500);
         game.Press("Panel.Ingredients");
+        game.Lines.Clear();
         game.Press("Panel.Tools");
+        Assert.Equal(["breakfast-plate", "QUANTITY"], game.Lines.Select(line => line.Text).SkipWhile(text => text != "breakfast-plate").Take(2));
         game.Press("Upgrade");
         game.Press("Panel.Ingredients");
         Assert.Equal("500 5", Price());

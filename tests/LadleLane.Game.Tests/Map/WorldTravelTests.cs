@@ -19,10 +19,12 @@ public sealed class WorldTravelTests : IDisposable
     {
         FinishFirstWorld();
         game.LoadScene("World1");
+        game.Lines.Clear();
 
         Assert.Equal("Map.Travel", game.FollowTutorial());
         game.WaitForScene(WorldSelectorController.SceneName);
         game.PlayUntil(() => game.CanPress("NextWorld"));
+        Assert.Equal(["LastLevel: -1"], game.Lines.Select(line => line.Text).Where(text => text.StartsWith("LastLevel: ")));
         game.Press("NextWorld");
         game.WaitForScene("World2");
         game.PlayUntil(() => game.CanPress("Tutorial.LetsGo"));

@@ -79,4 +79,16 @@ public sealed class AccountRecordTests : IDisposable
         HubFixture.RaiseLoss();
         Assert.Equal((12, 11), (Countdown(discarded), Countdown(game.Player)));
     }
+
+    [Fact]
+    public void TheFanPageQuestionLogsEachOfItsFourAnswersOnALineOfItsOwn()
+    {
+        game.Enter();
+
+        Assert.False(game.Player.FacebookData.ShouldShowFanPage());
+
+        Assert.Equal(
+            ["Fan page: logged in False", "Fan page: rewarded False", "Fan page: levels to go 0", "Fan page: past the gate False"],
+            game.Lines.Select(line => line.Text).Where(text => text.StartsWith("Fan page:", StringComparison.Ordinal)));
+    }
 }

@@ -94,9 +94,13 @@ public sealed class CakeTests : IDisposable
         game.Player.Inventory.AddCakes(9);
         Open();
         Collect();
+        game.Play(1);
 
         Assert.Equal(10u, Cakes);
         AssertJustBaked();
+
+        // Each cake that flies in looks for a resting place clear of the others, and says how often it had to look.
+        Assert.Single(game.Lines, line => line.Text is "tries: 1");
     }
 
     [Fact]

@@ -26,9 +26,29 @@ public sealed class SeasonalBundleTests : RulesTest
         Assert.False(Player.SeasonalBundle.IsActive());
     }
 
-    private SeasonalBundleSO Season(int giftGems)
+    [Fact]
+    public void Only_a_bundle_of_another_season_replaces_the_one_held_and_the_log_says_which()
+    {
+        Player.SetSeasonalBundle(Season(giftGems: 0));
+        Player.SeasonalBundle.OffersBought = [true, false];
+        Player.SetSeasonalBundle(Season(giftGems: 0));
+        Assert.Equal([true, false], Player.SeasonalBundle.OffersBought);
+
+        Player.SetSeasonalBundle(Season(giftGems: 0, SEASONAL_BUNDLES.CHRISTMAS));
+        Assert.Equal([false, false], Player.SeasonalBundle.OffersBought);
+
+        Assert.Equal(
+            [
+                "SEASONALBUNDLE ERA NULL", "SEASONALBUNDLE NO ES MISMO SEASONALBUNDLE",
+                "SEASONALBUNDLE NO ERA NULL", "SEASONALBUNDLE ES MISMO SEASONALBUNDLE",
+                "SEASONALBUNDLE NO ERA NULL", "SEASONALBUNDLE NO ES MISMO SEASONALBUNDLE",
+            ],
+            Lines.Select(line => line.Text).Where(text => text.StartsWith("SEASONALBUNDLE", StringComparison.Ordinal)));
+    }
+
+    private SeasonalBundleSO Season(int giftGems, SEASONAL_BUNDLES type = SEASONAL_BUNDLES.HALLOWEEN)
     {
         var offer = new SeasonalOffer(Hub.InAppPurchases.BundlePurchases[0], Discount: 30);
-        return new() { Type = SEASONAL_BUNDLES.HALLOWEEN, DaysDuration = 3, Offers = [offer, offer], Gift = new() { Gems = giftGems } };
+        return new() { Type = type, DaysDuration = 3, Offers = [offer, offer], Gift = new() { Gems = giftGems } };
     }
 }

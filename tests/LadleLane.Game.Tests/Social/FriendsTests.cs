@@ -1,5 +1,8 @@
+using LadleLane.Game.App;
+using LadleLane.Game.Online.Dialogs;
 using LadleLane.Game.Rewards.Quests;
 using LadleLane.Game.Social;
+using LadleLane.Game.Tests.Fixtures;
 using LadleLane.Services.Social;
 
 namespace LadleLane.Game.Tests.Social;
@@ -37,6 +40,61 @@ public sealed class FriendsTests : SocialFixture
         Assert.Equal(4, Game.Player.QuestManager.CurrentQuest!.CurrentProgress);
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Spanish)]
+    [InlineData(SystemLanguage.French)]
+    [InlineData(SystemLanguage.German)]
+    [InlineData(SystemLanguage.Portuguese)]
+    [InlineData(SystemLanguage.Russian)]
+    public void The_select_all_tick_stays_clear_of_its_text_in_every_language(SystemLanguage language)
+    {
+        OpenMap();
+        Game.Player.Settings.Language = language;
+        OpenFriendsTab("Social.Send");
+        Game.Press("SelectAll");
+        Game.Play(0.5f);
+
+        var button = Game.FindAll("SelectAll").Single();
+        var text = button.Find("Social.SelectAll")!.Get<Label>()!;
+        var tick = button.FindAll<Image>().Single(image => image.Picture?.Name == "ui/icons#check");
+        var (from, to) = (text.Node.ToWorld(text.TextBounds.Min), text.Node.ToWorld(text.TextBounds.Max));
+        Assert.True(tick.Node.IsActive);
+        Assert.Equal(Localization.GetString("Social.SelectAll"), text.Text);
+        Assert.False(new Box(Vector2.Min(from, to), Vector2.Abs(to - from)).Overlaps(tick.Node.WorldBounds), $"The tick covers \"{text.Text}\"");
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.German)]
+    public void The_sign_in_panel_over_the_neighbours_window_has_a_title_of_its_own(SystemLanguage language)
+    {
+        OpenMap(signedIn: false);
+        Game.Player.Settings.Language = language;
+        Hub.SocialPanel.OpenMailPanel(true);
+        Game.PlayUntil(() => Game.CanPress("ConnectSignIn"));
+
+        var titles = Game.FindAll("Ribbon/Title").Select(title => title.Get<Label>()!.Text).ToList();
+        Assert.Equal(2, titles.Count);
+        Assert.Equal(titles.Count, titles.Distinct().Count());
+    }
+
+    [Fact]
+    public void Lives_sent_past_the_quests_target_all_count_on_its_card()
+    {
+        Game.WinUpTo(restaurant: 1, levelsWon: 1);
+        OpenMap();
+        OpenQuestCard();
+        DrawQuestByGems(quest => quest is { Objective: QUEST_OBJECTIVE.SEND_LIVES, TotalProgress: 3 });
+
+        Play.SendLives(2);
+        Play.SendLives(4);
+        Game.Active<DailyQuestController>()!.UpdateQuest();
+
+        Assert.Equal("6/3", Game.Texts(Game.FindAll("DailyQuest/Progress").Single()).Single());
+        Assert.True(Game.CanPress("DailyQuest/Claim"));
+    }
+
     [Fact]
     public void Asking_a_neighbour_brings_a_gift_that_gives_one_life_however_often_it_is_pressed()
     {
@@ -68,6 +126,25 @@ public sealed class FriendsTests : SocialFixture
         Assert.Equal(3, Lives);
         Assert.Contains("mabel", Game.Player.FacebookData.FbIds.Ids.Select(id => id.Id));
         Assert.True(NoOverlay);
+    }
+
+    [Theory]
+    [InlineData("Social.Send")]
+    [InlineData("Social.Ask")]
+    public void Two_presses_that_land_before_the_neighbours_dialog_opens_send_one_request(string tab)
+    {
+        OpenMap();
+        OpenFriendsTab(tab);
+
+        // Both presses reach the list in one frame, before the dialog that the first one asks for can cover it.
+        var all = Game.PressPoint(Game.FindAll("SocialPanelController/All")[0].Get<Button>()!)!.Value;
+        Game.Stage.Input.ReportPress(all);
+        Game.Stage.Input.ReportRelease(all);
+        Game.PressAt(all);
+        Game.AnswerRequest(send: true);
+
+        Assert.Null(Game.Active<RequestWindow>());
+        Assert.Empty(VisibleFriends());
     }
 
     [Fact]

@@ -44,6 +44,19 @@ public sealed class CurrencyBarTests : IDisposable
         burst.ShowCoinsFrom(default);
         game.Play(2);
         Assert.Equal((1, 2), (arrivals, endings));
+        Assert.Equal(["TRACE onhcchanged: 100, False", "TRACE onhcchanged: 100, True"],
+            game.Lines.Select(line => line.Text).Where(text => text.StartsWith("TRACE onhcchanged", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_counter_on_its_way_shows_the_nearest_whole_number()
+    {
+        game.Player.Inventory.AddGems(3);
+        game.Play(0.2f);
+
+        Assert.Equal("101", GemsShown);
+        game.Play(1);
+        Assert.Equal("103", GemsShown);
     }
 
     [Fact]
@@ -125,11 +138,15 @@ public sealed class CurrencyBarTests : IDisposable
     {
         Energy.SetCurrentEnergy(4, callEvent: true);
         game.Hub.OnGameLost();
+        var coverGone = TimeSpan.Zero;
+        SceneLoader.OnLoadSceneHide += () => coverGone = game.Played;
         SceneLoader.LoadSceneWorld(0, allowSave: false);
         game.PlayUntil(() => game.Sees("LostHeart"));
         Assert.False(game.Stage.Input.IsEnabled);
 
         game.PlayUntil(() => game.Stage.Input.IsEnabled);
         Assert.Equal((false, 0), (game.Sees("LostHeart"), game.Hub.GetLastGameHatLost()));
+        // The whole fall, 1.1 s, plays before the first press.
+        Assert.InRange((game.Played - coverGone).TotalSeconds, 1.099, 1.2);
     }
 }

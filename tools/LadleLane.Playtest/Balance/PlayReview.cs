@@ -56,13 +56,13 @@ public sealed class PlayReview(HeadlessGame game, int number, int seeds, Action<
         return trial;
     }
 
-    private static IEnumerable<Finding> Fairness(List<VariantTrial> trials) =>
+    internal static IEnumerable<Finding> Fairness(List<VariantTrial> trials) =>
         from trial in trials
         where !trial.IsFair
         select new Finding($"{trial.Setup}",
             $"won on {trial.Wins} of {trial.Results.Length} seeds; a goal of {FairGoal(trial)} is won on nine in ten");
 
-    private static IEnumerable<Finding> Lengths(List<VariantTrial> trials) =>
+    internal static IEnumerable<Finding> Lengths(List<VariantTrial> trials) =>
         from trial in trials
         let seconds = trial.Results.Average(result => result.Seconds)
         where seconds is < ShortestSeconds or > LongestSeconds

@@ -60,13 +60,18 @@ public static class TableReview
             yield return new(Name(restaurant), "no level has a restriction");
     }
 
-    private static IEnumerable<Finding> Novelties(RestaurantSO restaurant)
+    private static IEnumerable<Finding> Novelties(RestaurantSO restaurant) =>
+        Novelties(NewThings(restaurant).Select(news => news.Level), restaurant.Levels.Length, level => At(restaurant, level));
+
+    /// <param name="news">The levels, counted from 0 and in order, that bring something new.</param>
+    /// <param name="at">Names a level, counted from 0.</param>
+    internal static IEnumerable<Finding> Novelties(IEnumerable<int> news, int levels, Func<int, string> at)
     {
         var last = 0;
-        foreach (var level in NewThings(restaurant).Select(news => news.Level).Append(restaurant.Levels.Length))
+        foreach (var level in news.Append(levels))
         {
             if (level - last > FewLevels)
-                yield return new(At(restaurant, last), $"nothing new comes in the {level - last - 1} levels after it");
+                yield return new(at(last), $"nothing new comes in the {level - last - 1} levels after it");
             last = level;
         }
     }

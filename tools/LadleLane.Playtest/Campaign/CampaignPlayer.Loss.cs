@@ -22,8 +22,8 @@ public sealed partial class CampaignPlayer
 
     /// <summary>
     /// Plays the level's lesson, if it has one, and then cooks nothing until the level is lost. From the lose panel it asks
-    /// to retry, and on second thoughts goes back to the map. A lesson's customers wait for their food however long it
-    /// takes, so there the player gives up from the pause menu, which counts as a loss too.
+    /// to retry, and on second thoughts goes back to the map. The customers of a lesson that teaches pressing wait for
+    /// their food however long it takes, so there the player gives up from the pause menu, which counts as a loss too.
     /// </summary>
     private void LoseOnPurpose(RobotPlayer robot, string name)
     {

@@ -1,6 +1,7 @@
 using LadleLane.Game.Events.Objective;
 using LadleLane.Game.Events.Seasonal;
 using LadleLane.Game.Events.Truck;
+using LadleLane.Game.Online.TitleData;
 
 namespace LadleLane.Playtest.Gallery;
 
@@ -126,6 +127,18 @@ public sealed class EventPages : IGalleryPages
             game.OpenRouteMap(SeasonalWorldMenuController.SeasonalScene);
             game.Press("RouteLevelPanel/Close");
         }) { SettleSeconds = 2 },
+        new("christmas-explain", game =>
+        {
+            game.Time.UtcNow = new DateTime(2027, 12, 20, 12, 0, 0, DateTimeKind.Utc);
+            game.StartRoute(EVENT_TYPE.SEASONAL, seen: false);
+            game.OpenRouteMap(SeasonalWorldMenuController.SeasonalScene);
+        }) { SettleSeconds = 2 },
+        new("christmas-announcement", game =>
+        {
+            game.Time.UtcNow = new DateTime(2027, 12, 20, 12, 0, 0, DateTimeKind.Utc);
+            game.StartRoute(EVENT_TYPE.SEASONAL);
+            game.OpenMap().WorldInterface.WindowIn(LadleLane.Game.Map.ChainSlot.NewSeasonal)!.OpenWindow();
+        }),
         new("christmas-rewards", game =>
         {
             game.Time.UtcNow = new DateTime(2027, 12, 20, 12, 0, 0, DateTimeKind.Utc);
@@ -134,6 +147,15 @@ public sealed class EventPages : IGalleryPages
             game.Press("RouteLevelPanel/Close");
             game.Press("ChristmasRewardsButton");
         }) { SettleSeconds = 2 },
+        new("seasonal-locked", game =>
+        {
+            // The winter route on its last days, for a player who has yet to open the events.
+            game.Time.UtcNow = new DateTime(2026, 12, 30, 13, 50, 0, DateTimeKind.Utc);
+            game.Hub.SeasonalEventFromPlayFab(TitleDataJson.Read<PlayFabFoodTruck>(game.Hub.Services.Calendar.Record("Christmas"))!);
+            game.Hub.Enter();
+            game.OpenMap();
+            game.Press("SeasonalButton");
+        }) { SettleSeconds = 1 },
         new("seasonal-announcement", game =>
         {
             game.StartRoute(EVENT_TYPE.SEASONAL);

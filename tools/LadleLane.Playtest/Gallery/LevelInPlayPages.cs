@@ -15,6 +15,14 @@ public sealed class LevelInPlayPages : IGalleryPages
     public IEnumerable<GalleryPage> Pages =>
     [
         Moment("play-rush", Rush, game => Manager.CustomerQueue.Count(each => each.CustomerReady) == 3 && game.Sees("CustomerTips"), 0.2f),
+        new("play-coins", game =>
+        {
+            // Every place's coins at once, on the counter and behind the machines that stand in front of it.
+            game.OpenLevel(Rush with { Upgrades = Upgrades.All(game.Restaurant(1)) });
+            game.Play(1);
+            foreach (var tips in GameInterface.Instance!.CustomerCoinsInstances)
+                tips.Show();
+        }) { SettleSeconds = 0.5f },
         Moment("play-likes", Rush with { Level = 11 }, _ => Manager.CustomerQueue.Count(each => each.CustomerReady) >= 2, 0.5f),
         Moment("play-combo", new LevelSetup(1, 8, 2), game => game.Active<ComboText>() is not null, 0.1f),
         Moment("play-last-customer", new LevelSetup(1, 2, 1), game => game.Active<LastCustomerBanner>() is not null, 3),

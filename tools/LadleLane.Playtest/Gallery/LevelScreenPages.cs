@@ -34,7 +34,7 @@ public sealed class LevelScreenPages : IGalleryPages
         new("level-offer-second-chance", game => Offer(game, level => level.CustomersCantGo = true)),
         new("level-warning-streak", game => Warn(game, eventType: null)),
         new("level-warning-truck", game => Warn(game, EVENT_TYPE.FOODTRUCK)),
-        new("level-win", game => game.StartShortLevel(level => level.TicketLevel = true).OnDebugGameWin()) { SettleSeconds = 3.2f },
+        new("level-win", game => game.StartShortLevel(level => level.TicketLevel = true).OnDebugGameWin()) { SettleSeconds = 4.4f },
         new("level-lose", game => Lose(game)),
         new("level-retry", game => Lose(game, "LosePanel/Retry")),
         new("level-retry-suggestion", game => Lose(game, "LosePanel/Retry", "RetryPanel/Play")),

@@ -37,6 +37,12 @@ public sealed class SocialPages : IGalleryPages
             game.Press("News");
         }),
         Page("social-send", game => Friends(game, wi => wi.SocialPanel.OpenSendPanel())),
+        Page("social-send-everyone", game =>
+        {
+            Friends(game, wi => wi.SocialPanel.OpenSendPanel());
+            game.Play(1);
+            game.Press("SelectAll");
+        }),
         Page("social-ask", game => Friends(game, wi => wi.SocialPanel.OpenAskPanel())),
         Page("social-ask-signed-out", game => Map(game, signedIn: false).SocialPanel.OpenAskPanel()),
         Page("social-invite", game => Map(game, signedIn: true).SocialPanel.OpenInvitePanel()),
@@ -47,6 +53,13 @@ public sealed class SocialPages : IGalleryPages
             wi.MailPanel.SelectFbAppRequest();
         }) with { SettleSeconds = 2 },
         Page("social-connect", game => Map(game, signedIn: false).SocialPanel.OpenMailPanel(true)),
+        Page("social-connect-sign-in", game =>
+        {
+            // The service's own dialog over the window that asked for it.
+            Map(game, signedIn: false).SocialPanel.OpenMailPanel(true);
+            game.Play(1);
+            game.Press("ConnectSignIn");
+        }),
         Page("social-fan-page", game => Map(game, signedIn: true).WindowIn(ChainSlot.FanPage)!.OpenWindow()),
         Page("social-log-out", game => Map(game, signedIn: true).LogOutPanel.Show()),
     ];

@@ -5,24 +5,29 @@ namespace LadleLane.Playtest.Robot;
 /// <summary>Plays every level of the food truck's route, the seasonal route and the festival, at their fixed item levels.</summary>
 public static class EventTrial
 {
-    public static IEnumerable<VariantTrial> Play(HeadlessGame game, int seeds)
+    public static IEnumerable<VariantTrial> Play(HeadlessGame game, int seeds) =>
+        Sets(game).SelectMany(set => PlaySet(game, set.Name, set.Levels, seeds));
+
+    /// <summary>The level sets, each played in order: the truck's route, the seasonal route and each festival stall.</summary>
+    public static IEnumerable<(string Name, LevelDifficultySO[] Levels)> Sets(HeadlessGame game)
     {
         var hub = game.Hub;
         hub.Enter();
         hub.UnlockEvents();
-        IEnumerable<(string Event, LevelDifficultySO[] Levels)> sets =
+        return
         [
             ("truck", hub.FoodTruck.Levels),
             ("seasonal", hub.SeasonalEvent.Levels),
             .. hub.FoodFestival.FoodFestivalLevels.Select((stall, index) => ($"festival stall {index + 1}", stall.Levels)),
         ];
-        foreach (var (name, levels) in sets)
+    }
+
+    public static IEnumerable<VariantTrial> PlaySet(HeadlessGame game, string name, LevelDifficultySO[] levels, int seeds)
+    {
+        foreach (var (index, variant) in levels.Index())
         {
-            foreach (var (index, variant) in levels.Index())
-            {
-                var setup = new LevelSetup(variant.EventLevel!.Restaurant.Number, index) { Label = $"{name}, level {index + 1}" };
-                yield return new VariantTrial(setup, variant, [.. Enumerable.Range(1, seeds).Select(seed => PlayOnce(game, variant, seed))]);
-            }
+            var setup = new LevelSetup(variant.EventLevel!.Restaurant.Number, index) { Label = $"{name}, level {index + 1}" };
+            yield return new VariantTrial(setup, variant, [.. Enumerable.Range(1, seeds).Select(seed => PlayOnce(game, variant, seed))]);
         }
     }
 

@@ -1,3 +1,5 @@
+using LadleLane.Game.Events.Seasonal;
+
 namespace LadleLane.Game.App.Scenes;
 
 /// <summary>What the player looks at during a load: a simmering pot or an event's art, a bar, a status line and tips.</summary>
@@ -23,7 +25,7 @@ public sealed partial class LoadingCover : Component
         {
             SCENE_LOADER_MODE.FOODTRUCK => "events/emblems#banner-truck",
             SCENE_LOADER_MODE.FOOD_FESTIVAL => "events/emblems#banner-festival",
-            SCENE_LOADER_MODE.SEASONAL => "events/emblems#banner-seasonal",
+            SCENE_LOADER_MODE.SEASONAL => RouteSeason.Now.Banner,
             _ => null,
         };
         eventArt.SetPicture(banner);

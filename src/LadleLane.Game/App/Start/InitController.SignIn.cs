@@ -52,7 +52,8 @@ public sealed partial class InitController
             return;
         }
 
-        Log.Info("Intentando conectarse a apple");
+        // The result leaves its token out of its text.
+        Log.Info($"Intentando conectarse a apple con argumentos:\n{result}");
         LogIn(() => Account.LogInWithApple(result));
     }
 

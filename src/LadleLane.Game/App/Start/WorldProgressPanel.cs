@@ -26,9 +26,10 @@ public sealed class WorldProgressPanel : Component
         coinsAmount.SetNumber(world.Coins);
         totalStars.SetNumber(world.Restaurants.SelectMany(restaurant => restaurant.Levels).Sum(level => level.Stars));
 
-        var (restaurantIndex, levelIndex) = world.Restaurants.Where(restaurant => restaurant.Levels.Count > 0)
-            .SelectMany((restaurant, number) => restaurant.Levels.Index().Where(level => level.Item.Stars > 0).Select(level => (number, level.Index)))
+        // The number of restaurants opened, with the furthest level won in any of them.
+        var opened = world.Restaurants.Where(restaurant => restaurant.Levels.Count > 0).ToList();
+        var levelIndex = opened.SelectMany(restaurant => restaurant.Levels.Index().Where(level => level.Item.Stars > 0).Select(level => level.Index))
             .LastOrDefault();
-        lastLevel.Text = $"{restaurantIndex + 1}-{levelIndex + 1}";
+        lastLevel.Text = $"{opened.Count}-{levelIndex + 1}";
     }
 }

@@ -54,6 +54,30 @@ internal static class EventRules
             foreach (var (index, variant) in stall.Levels.Index())
                 CheckLevel(check, place["groups"][group][index], variant);
         }
+
+        CheckStalls(check, place["groups"], groups);
+    }
+
+    /// <summary>
+    /// A stall is one restaurant: its sign shows that restaurant's first dish and every level of its column is cooked in that
+    /// kitchen. Two stalls of one restaurant would look alike and play alike.
+    /// </summary>
+    private static void CheckStalls(ContentCheck check, ContentPlace place, FoodFestivalSO.FoodFestivalLevelDifficultySO[] groups)
+    {
+        var stalls = new List<RestaurantSO>();
+        foreach (var (group, stall) in groups.Index().Where(entry => entry.Item.Levels.Length > 0))
+        {
+            var restaurant = stall.Levels[0].EventLevel!.Restaurant;
+            foreach (var (index, variant) in stall.Levels.Index())
+            {
+                check.Require(variant.EventLevel!.Restaurant == restaurant, place[group][index]["restaurant"],
+                    $"a stall's levels are all in its restaurant, {restaurant.Number}");
+            }
+
+            check.Require(!stalls.Contains(restaurant), place[group][0]["restaurant"],
+                $"each stall is a different restaurant, and {restaurant.Number} has a stall already");
+            stalls.Add(restaurant);
+        }
     }
 
     private static void CheckLevel(ContentCheck check, ContentPlace place, LevelDifficultySO variant)

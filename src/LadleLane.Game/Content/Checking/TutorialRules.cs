@@ -10,23 +10,26 @@ internal static class TutorialRules
     {
         foreach (var restaurant in check.Content.Restaurants)
         {
+            HashSet<UpgradableSO> taught = [];
             foreach (var (index, level) in restaurant.Levels.Index())
             {
-                foreach (var variant in level.LevelDifficulty.Where(variant => variant.IsLevelTutorial()))
+                var lessons = level.LevelDifficulty.Where(variant => variant.IsLevelTutorial()).ToList();
+                foreach (var variant in lessons)
                 {
                     var place = new ContentPlace(ContentPaths.Tutorials(restaurant.Folder), variant.Tutorial!.Name);
                     var kitchen = Availability.OnLevel(restaurant, index);
                     CheckScript(check, place, variant.Tutorial, kitchen);
+                    CheckGentleness(check, place, variant, taught);
                     CheckCustomers(check, place["customers"], variant, kitchen);
                 }
+
+                taught.UnionWith(lessons.SelectMany(variant => PressedIn(variant.Tutorial!)));
             }
         }
     }
 
     private static void CheckScript(ContentCheck check, ContentPlace place, TutorialLevelSO tutorial, Availability kitchen)
     {
-        check.Require(tutorial is { CantBurn: true, BlockCustomers: true }, place, "a tutorial sets cantBurn and blockCustomers");
-
         var previous = RestaurantStepType.None;
         foreach (var (index, step) in tutorial.TutorialSteps.Index())
         {
@@ -44,6 +47,37 @@ internal static class TutorialRules
                 "a soda fountain or a blender never ends a WaitCooker step");
         }
     }
+
+    /// <summary>
+    /// Food that cannot burn and customers who wait however long it takes spare a player who is learning where to press,
+    /// and would belie a lesson about waiting or a limit. A lesson teaches pressing when it shows a press on something that no lesson of an
+    /// earlier level showed, and says nothing of patience, likes, time or a restriction.
+    /// </summary>
+    private static void CheckGentleness(ContentCheck check, ContentPlace place, LevelDifficultySO variant, HashSet<UpgradableSO> taught)
+    {
+        var tutorial = variant.Tutorial!;
+        var teachesPressing = PressedIn(tutorial).Any(item => !taught.Contains(item))
+            && !tutorial.TutorialSteps.Any(step => SpeaksOfWaiting(step.RestaurantStepType, variant));
+        if (teachesPressing)
+            check.Require(tutorial is { CantBurn: true, BlockCustomers: true }, place,
+                "a lesson that teaches pressing sets cantBurn and blockCustomers");
+        else
+            check.Require(tutorial is { CantBurn: false, BlockCustomers: false }, place,
+                "a lesson about patience, likes, burning, time, a restriction or anything but a new press leaves cantBurn and blockCustomers off");
+    }
+
+    private static IEnumerable<UpgradableSO> PressedIn(TutorialLevelSO tutorial) =>
+        tutorial.TutorialSteps.Select(step => step.KitchenElement).OfType<UpgradableSO>();
+
+    /// <summary>Whether a step shows what the gentle switches would make untrue.</summary>
+    private static bool SpeaksOfWaiting(RestaurantStepType kind, LevelDifficultySO variant) => kind switch
+    {
+        RestaurantStepType.CustomerTimeBar or RestaurantStepType.Restriction => true,
+        RestaurantStepType.PowerUpCake or RestaurantStepType.PowerUpFreeze => true,
+        RestaurantStepType.Time => variant.Time > 0,
+        RestaurantStepType.Objetive => variant.Likes > 0,
+        _ => false,
+    };
 
     private static void CheckCustomers(ContentCheck check, ContentPlace place, LevelDifficultySO variant, Availability kitchen)
     {

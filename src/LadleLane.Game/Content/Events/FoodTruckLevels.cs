@@ -28,8 +28,19 @@ public sealed partial class FoodTruckLevels
     }
 
     /// <summary>Everything the route pays, in the array form of a reward.</summary>
-    public int[] GetAllRewards() => Levels
-        .Select(variant => variant.EventLevel?.Reward)
-        .OfType<DailyLoginReward>()
-        .Aggregate(FinishReward.AsRewardArray(), (sum, reward) => [.. sum.Zip(reward.AsRewardArray(), (a, b) => a + b)]);
+    public int[] GetAllRewards()
+    {
+        var sum = FinishReward.AsRewardArray();
+        Log.Info($"GAME allRewards {sum.Length}");
+        foreach (var (position, variant) in Levels.Index())
+        {
+            if (variant.EventLevel?.Reward is not { } reward)
+                continue;
+            var amounts = reward.AsRewardArray();
+            Log.Info($"GAME levelRewards {position} - {amounts.Length}");
+            sum = [.. sum.Zip(amounts, (a, b) => a + b)];
+        }
+
+        return sum;
+    }
 }

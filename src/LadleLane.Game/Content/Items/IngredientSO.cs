@@ -21,8 +21,14 @@ public sealed class IngredientSO : UpgradableSO
     public bool IsAvailable() => RunningGame.EventLevel is null ? UnlockLevel <= RunningGame.LevelNumber : EventLevel >= 0;
 
     /// <summary>Whether the player meets it for the first time in the level in play.</summary>
-    public bool IsNewIngredient() =>
-        RunningGame.EventLevel?.GetNewIngredient(this) ?? (UnlockLevel == RunningGame.LevelNumber && RunningGame.IsFirstAttempt);
+    public bool IsNewIngredient()
+    {
+        if (RunningGame.EventLevel is not { } eventLevel)
+            return UnlockLevel == RunningGame.LevelNumber && RunningGame.IsFirstAttempt;
+        var isNew = eventLevel.GetNewIngredient(this);
+        Log.Info($"TRACE isNewIngredient {Name}: {isNew}");
+        return isNew;
+    }
 
     public void UpdateEventIngredientData()
     {

@@ -3,6 +3,8 @@ namespace LadleLane.Game.Content.Loading;
 /// <summary>One tutorial of tutorials.json. A dish is the names of its ingredients, in the order they go on the plate.</summary>
 /// <param name="Plates">The dishes already on the plates.</param>
 /// <param name="Customers">The dishes of each scripted customer.</param>
+/// <param name="CantBurn">On unless the lesson turns it off: right for a lesson that teaches pressing, and for no other.</param>
+/// <param name="BlockCustomers">The same.</param>
 internal sealed record TutorialEntry(
     TutorialStepEntry[] Steps,
     string[][]? Plates = null,

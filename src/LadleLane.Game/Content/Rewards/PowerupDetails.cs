@@ -17,5 +17,11 @@ public sealed class PowerupDetails
     public int IndividualPrice => AmountToGive == 0 ? 0 : Price / AmountToGive;
 
     /// <summary>Gems for a single boost: always a little dearer than its share of a pack.</summary>
-    public int GetIndividualPrice() => IndividualPrice / PriceStep * PriceStep + PriceStep;
+    public int GetIndividualPrice()
+    {
+        var unit = IndividualPrice;
+        var single = unit / PriceStep * PriceStep + PriceStep;
+        Log.Info($"Individual price: {unit} -> {single}");
+        return single;
+    }
 }

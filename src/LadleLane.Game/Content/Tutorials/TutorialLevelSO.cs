@@ -11,7 +11,7 @@ public sealed class TutorialLevelSO
     /// <summary>The combo meter never runs out between two sales.</summary>
     public bool EasyCombo { get; set; }
 
-    /// <summary>Customers wait for ever.</summary>
+    /// <summary>A customer whose patience runs out still waits for the rest of its order.</summary>
     public bool BlockCustomers { get; set; }
 
     /// <summary>How many customers already stand at the counter when the level starts.</summary>

@@ -67,20 +67,13 @@ public sealed partial class GameEvent
 
     public void Dispose() => UnsuscribeToEvents();
 
-    public void AddToCount(Plate p)
-    {
-        if (Type == (IsDrink(p.PlateData) ? GAME_EVENT.DRINK : GAME_EVENT.PLATE))
-            CountOne();
-    }
+    public void AddToCount(Plate p) => CountOne(Type == (IsDrink(p.PlateData) ? GAME_EVENT.DRINK : GAME_EVENT.PLATE));
 
-    public void AddToCount(int i, Vector2 pos)
-    {
-        if (Type == GAME_EVENT.CUSTOMERS)
-            CountOne();
-    }
+    public void AddToCount(int i, Vector2 pos) => CountOne(Type == GAME_EVENT.CUSTOMERS);
 
     public void OnGameWin()
     {
+        Log.Info($"GAMEEVENT OnGameWin: {Current}");
         AddCountToCurrent();
         Log.Info($"GAMEEVENT OnGameWin: {Current}");
     }
@@ -96,6 +89,7 @@ public sealed partial class GameEvent
         JustLost = false;
         Count = 1;
         AddCountToCurrent();
+        Log.Info($"GAMEEVENT JustWon: {JustLost}");
         Log.Info($"GAMEEVENT OnStreakGameWin: {Current}");
     }
 
@@ -106,6 +100,7 @@ public sealed partial class GameEvent
         Current = 0;
         Count = 0;
         Log.Info($"GAMEEVENT JustLost: {JustLost}");
+        Log.Info($"GAMEEVENT OnStreakGameLose: {Current}");
     }
 
     public void AddCountToCurrent() => Current = Math.Min(Current + Count, Goal);
@@ -115,9 +110,10 @@ public sealed partial class GameEvent
     /// <summary>The committed points before the last level's gain.</summary>
     public int DiffBetweenCurrentAndCount() => Math.Max(0, Current - Count);
 
-    private void CountOne()
+    private void CountOne(bool counts)
     {
-        if (Current + Count < Goal)
+        Log.Info($"GAMEEVENT AddToCount: {Count}");
+        if (counts && Current + Count < Goal)
             Count++;
         Log.Info($"GAMEEVENT AddToCount: {Count}");
     }

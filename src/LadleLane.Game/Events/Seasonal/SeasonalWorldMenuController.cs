@@ -25,9 +25,9 @@ public class SeasonalWorldMenuController : FoodTruckWorldMenuController
 
     protected override string Music => "seasonal";
 
-    /// <summary>In December and January the season is winter's, and its map has no truck.</summary>
+    /// <summary>In winter the season's map is snowy and has no truck.</summary>
     public static FoodTruckWorldMenuController BuildForSeason() =>
-        GameController.Instance.GetTimeWithLocalZoneOffset().Month is 12 or 1 ? Build<ChristmasWorldMenuController>() : Build<SeasonalWorldMenuController>();
+        RouteSeason.IsWinter ? Build<ChristmasWorldMenuController>() : Build<SeasonalWorldMenuController>();
 
     protected override void InitLevelButtons()
     {

@@ -5,6 +5,7 @@ public sealed class TranformKitchenElementLevel(IReadOnlyList<IElement> elements
 {
     protected override void Started()
     {
+        Log.Info($"{Node.Name} - {upgradable.GetUpgradableLevel()}");
         foreach (var (element, place) in elements.Zip(placesByLevel.ElementAtOrDefault(upgradable.GetUpgradableLevel()) ?? []))
             element.At(place);
     }

@@ -24,6 +24,7 @@ public static class KitchenBuilder
             new Image($"{room}#wall").Docked(Anchor.Top), stage.FoodTruckBg, stage.FoodFestivalBg, stage.SeasonalBg,
             stage.BehindCounter,
             new Image($"{room}#counter").Docked(Anchor.Bottom),
+            stage.OnCounter,
             new Node("Stations").With(new Bin(room).At(Plan.Point(plan.Bin))).With(zones),
             stage.OverCounter,
             GameManager.Build(plan.Manager, stage));

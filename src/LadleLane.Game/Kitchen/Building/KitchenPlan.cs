@@ -46,6 +46,12 @@ public sealed class PlatesPlan
     public float[][][]? AtByLevel { get; set; }
     public float Scale { get; set; } = 1;
     public float[] Timer { get; set; } = [30, -70];
+
+    // A BurgersPlate's: how far the patty, the cheese and the lettuce lift the top bun, in the dish's picture (y down).
+    // The burger's order bubbles lift it as far.
+    public float[] Meat { get; set; } = [0, -20];
+    public float[] Cheese { get; set; } = [0, -8];
+    public float[] Salad { get; set; } = [0, -14];
 }
 
 public sealed record PropPlan(string Art, float[] At, string? Follows = null, bool Front = false, float Scale = 1);

@@ -46,13 +46,16 @@ public partial class Cooker() : KitchenElement(Bounce)
     /// <summary>Drink machines finish silently as far as the tutorial is concerned.</summary>
     protected virtual bool AnnouncesFinish => true;
 
+    /// <summary>Whether it shows itself off on a level that brings in its tool.</summary>
+    protected virtual bool IntroducesNewTool => true;
+
     public virtual void InitCooker(Zone cookerZone, ToolSO cookerUpgradable, IngredientSO[] ingredientsUpgradable)
     {
         (zone, CookerUpgradable) = (cookerZone, cookerUpgradable);
         cookTime = cookerUpgradable.GetUpgradeableTime();
         overcookTime = cookerUpgradable.OvercookTimeAmount.Length > 0 ? cookerUpgradable.GetUpgradeableOvercookTime() : 0;
         InitArt(ingredientsUpgradable);
-        if (cookerUpgradable.IsNewTool())
+        if (IntroducesNewTool && cookerUpgradable.IsNewTool())
             IntroduceWith("NewTool");
         ClearCooker();
     }

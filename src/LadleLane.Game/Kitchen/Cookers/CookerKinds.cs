@@ -12,6 +12,9 @@ public sealed class CookerWithParts : Cooker;
 public sealed class CookerWithIngredients : Cooker
 {
     protected override bool Steams => false;
+
+    // It has no introduction of its own: the trays of its flavours have theirs.
+    protected override bool IntroducesNewTool => false;
 }
 
 public sealed class BoilingCooker : Cooker

@@ -11,13 +11,13 @@ public sealed partial class Customer
     private const string Happy = "Happy";
     private const string Pleased = "Happy2";
 
-    private const float ShortestFidgetPause = 4;
-    private const float LongestFidgetPause = 9;
-
     /// <summary>The fidgeting, or the reaction to a dish. It is kept after that reaction, so someone who is eating stays still.</summary>
     private Routine? acting;
 
     public string CurrentAnimationName => figure.CurrentAnimation;
+
+    /// <summary>The shortest and the longest pause, in game seconds, between two fidgets while content.</summary>
+    public Vector2 CustomerIdleMovement { get; set; } = new(4, 9);
 
     private void CustomerWalk() => Act(Walk, loop: true);
 
@@ -36,7 +36,7 @@ public sealed partial class Customer
         if (CurrentAnimationName is IdleMovement or Pleased)
             return;
         ChangeAnimationState(Idle, loop: true);
-        acting ??= Run(CustomerIdleMovement());
+        acting ??= Run(Fidget());
     }
 
     private void CustomerDeliver()
@@ -47,11 +47,11 @@ public sealed partial class Customer
         acting = Run(PlayOnce(Pleased));
     }
 
-    private IEnumerator<Wait> CustomerIdleMovement()
+    private IEnumerator<Wait> Fidget()
     {
         while (true)
         {
-            yield return Wait.Seconds(Chance.Range(ShortestFidgetPause, LongestFidgetPause));
+            yield return Wait.Seconds(Chance.Range(CustomerIdleMovement.X, CustomerIdleMovement.Y));
             yield return Wait.For(PlayOnce(IdleMovement));
         }
     }

@@ -5,7 +5,6 @@ namespace LadleLane.Game.Kitchen.Customers;
 /// <summary>A slice of cake that flies from its button to a customer, refills their patience and removes itself.</summary>
 public sealed class CustomerCake : Component
 {
-    private const float FadeTime = 0.1f;
     private const float HeartsLingerSeconds = 2;
 
     private static readonly Clip Tumble = new Clip(0.6f).Rotation("", (0, 0), (0.15f, 16), (0.45f, -16), (0.6f, 0)).Looping();
@@ -16,8 +15,18 @@ public sealed class CustomerCake : Component
         new("ui/effects#sparkle") { Burst = 8, Speed = (120, 260), Lifetime = (0.3f, 0.6f) };
 
     private readonly Image cakeImage = new("ui/icons#cake");
+    private readonly Animator tumbling = new Animator().State("Tumble", Tumble);
     private readonly Particles heartsParticles = new(Hearts);
     private readonly Particles clickParticles = new(Sparks);
+
+    /// <summary>Stage units a second.</summary>
+    public float Speed { get; set; } = Flight.Speed;
+
+    /// <summary>Where the cake lands, from the middle of the patience bar.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>Game seconds in which the landed cake fades away.</summary>
+    public float FadeTime { get; set; } = 0.1f;
 
     /// <summary>The root stays where it is put, with the sparks of the press. Only the cake travels.</summary>
     public static CustomerCake Build()
@@ -25,7 +34,7 @@ public sealed class CustomerCake : Component
         var cake = new CustomerCake();
         return cake.With(
             cake.clickParticles,
-            cake.cakeImage.Sized(120, 120).Carrying(new Animator().State("Tumble", Tumble)),
+            cake.cakeImage.Sized(120, 120).Carrying(cake.tumbling),
             cake.heartsParticles.Hidden());
     }
 
@@ -33,8 +42,11 @@ public sealed class CustomerCake : Component
 
     private IEnumerator<Wait> Deliver(Customer customer)
     {
-        var target = customer.CustomerTimer.Node.WorldBounds.Centre;
-        yield return Wait.For(Flight.To(cakeImage.Node, target));
+        var target = customer.CustomerTimer.Node.WorldBounds.Centre + Offset;
+
+        // The tumble runs as many times faster as the flight takes seconds: lazily on a short hop.
+        tumbling.Speed = Flight.Seconds(cakeImage.Node.WorldPosition, target, Speed);
+        yield return Wait.For(Flight.To(cakeImage.Node, target, Speed));
         heartsParticles.Node.WorldPosition = target;
         heartsParticles.Show();
         AudioManager.Instance?.PlaySfxClip("happy");

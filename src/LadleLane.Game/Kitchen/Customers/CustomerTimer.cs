@@ -56,6 +56,7 @@ public sealed partial class CustomerTimer : Component
     /// <summary>Refills the bar over a moment, unless it is hidden or being refilled already.</summary>
     public void ResetTimer(bool pauseTimer)
     {
+        Log.Info($"Customer Timer resetTime: {(resetTime.IsRunning ? nameof(Reset) : "")}");
         if (!Node.IsActive || resetTime.IsRunning)
             return;
         TimerPaused = pauseTimer;
@@ -75,6 +76,7 @@ public sealed partial class CustomerTimer : Component
 
     private void OnUseSecondChance()
     {
+        Log.Info("Customer Timer OnUseSecondChance");
         resetTime.Stop();
         heartParticles.Hide();
         ResetTimer(pauseTimer: false);
@@ -100,11 +102,13 @@ public sealed partial class CustomerTimer : Component
 
     private IEnumerator<Wait> Reset()
     {
+        Log.Info("Customer Timer Reset");
         while (value <= 1 - Sliver)
         {
             Draw(float.Lerp(value, 1, Math.Min(1, Clock.DeltaTime * RefillRate)));
             yield return Wait.Frame;
         }
+        Log.Info("Customer Timer Reset Finish");
         StartFull();
     }
 }

@@ -1,25 +1,13 @@
 using LadleLane.Game.Content.Recipes.World1;
+using LadleLane.Game.Kitchen.Art;
 
 namespace LadleLane.Game.Kitchen.Dishes;
 
-/// <summary>A burger grows: its top bun rides on whatever lies under it.</summary>
+/// <summary>A burger grows: its top bun rides on whatever fillings lie under it.</summary>
 public static class BurgerStack
 {
     public const string BottomBun = "bun-bottom";
     public const int BunPosition = (int)BurgersIngredients.Buns;
 
-    public static void Arrange(DishView view, IReadOnlyList<IngredientSO> ingredients)
-    {
-        var topBun = view.Layers[BunPosition];
-        view.BottomBun?.SetShown(topBun.Node.IsShown);
-        topBun.At(0, ingredients.Sum(Thickness));
-    }
-
-    private static float Thickness(IngredientSO ingredient) => (BurgersIngredients)ingredient.UpgradableIndex switch
-    {
-        BurgersIngredients.Meat => 20,
-        BurgersIngredients.Cheese => 8,
-        BurgersIngredients.Salad => 14,
-        _ => 0,
-    };
+    public static KitchenElementLevel TopBun(DishView view) => view.Layers[BunPosition];
 }

@@ -6,11 +6,6 @@ namespace LadleLane.Game.Kitchen.Drinks;
 /// <summary>A pot that travels to each glass that begins to fill, tips over it, and returns when none is left.</summary>
 public class MoveDrink : Component
 {
-    protected const float FadeTime = 0.5f;
-
-    // How long it pours into a glass that is still empty when it arrives.
-    private const float Speed = 1;
-
     private static readonly Clip ServeClip = new Clip(1).Rotation("", (0, 0), (0.25f, 48), (0.75f, 56), (1, 0));
 
     private readonly Queue<int> targetList = [];
@@ -18,6 +13,12 @@ public class MoveDrink : Component
     private DrinkZone drinkZone = null!;
     private Vector2 offset;
     private Routine moving;
+
+    /// <summary>Game seconds that a trip to a glass, or back, takes.</summary>
+    public float FadeTime { get; set; } = 0.5f;
+
+    /// <summary>Game seconds that it pours into a glass that is still empty when it arrives.</summary>
+    public float Speed { get; set; } = 1;
 
     protected KitchenElementLevel Figure { get; private set; } = null!;
 

@@ -1,3 +1,6 @@
+using LadleLane.Game.Content.Recipes.World1;
+using LadleLane.Game.Kitchen.Art;
+using LadleLane.Game.Kitchen.Building;
 using LadleLane.Game.Kitchen.Dishes;
 
 namespace LadleLane.Game.Kitchen.Plates;
@@ -5,18 +8,45 @@ namespace LadleLane.Game.Kitchen.Plates;
 /// <summary>A burger, whose top bun rises with each filling.</summary>
 public sealed class BurgersPlate : Plate
 {
+    private Vector2 bunOrigPos;
+
+    // How far each filling lifts the top bun, in the dish's picture; the plan's, or its defaults.
+    public Vector2 Meat { get; private set; }
+    public Vector2 Cheese { get; private set; }
+    public Vector2 Salad { get; private set; }
+
+    private KitchenElementLevel TopBun => BurgerStack.TopBun(View);
+
+    public override void Dress(ZoneArt art, PlateDataSO dish, PlatesPlan plan)
+    {
+        base.Dress(art, dish, plan);
+        (Meat, Cheese, Salad) = (Plan.Offset(plan.Meat), Plan.Offset(plan.Cheese), Plan.Offset(plan.Salad));
+        bunOrigPos = TopBun.Node.Position;
+    }
+
     public override bool AddIngredient(IngredientSO ingredient)
     {
-        var isAccepted = base.AddIngredient(ingredient);
-        BurgerStack.Arrange(View, PlateElements);
-        return isAccepted;
+        if (!base.AddIngredient(ingredient))
+            return false;
+        switch ((BurgersIngredients)ingredient.UpgradableIndex)
+        {
+            case BurgersIngredients.Meat: Lift(Meat); break;
+            case BurgersIngredients.Buns: View.BottomBun?.Show(); break;
+            case BurgersIngredients.Cheese: Lift(Cheese); break;
+            case BurgersIngredients.Salad: Lift(Salad); break;
+        }
+
+        return true;
     }
 
     public override void ClearPlate()
     {
         base.ClearPlate();
-        BurgerStack.Arrange(View, PlateElements);
+        TopBun.At(bunOrigPos);
+        View.BottomBun?.Hide();
     }
+
+    private void Lift(Vector2 offset) => TopBun.At(TopBun.Node.Position + offset);
 }
 
 /// <summary>A tostada, whose meat is drawn with a shell of its own in place of the bare one.</summary>

@@ -8,10 +8,11 @@ namespace LadleLane.Game.Kitchen.Tutorial;
 /// <summary>The idle hint: when the kitchen has been left alone for a while, a hand shows the next step of the most urgent order.</summary>
 public sealed class SoftTutorial : Component
 {
-    public const float WaitTime = 5;
-
     private bool firstCustomer;
     private float lastTimeClick;
+
+    /// <summary>Game seconds without a press in the kitchen before the hand shows.</summary>
+    public float WaitTime { get; set; } = 5;
 
     public TutorialHand Hand { get; } = TutorialHand.Build();
 

@@ -3,8 +3,11 @@ using LadleLane.Game.Player;
 
 namespace LadleLane.Game.Level.Boosts;
 
-/// <summary>The pause menu's toggle. What is chosen when the menu closes is in force for the rest of the level.</summary>
-public sealed class BoostPauseButton(POWERUPS boost) : BoostToggle(boost)
+/// <summary>
+/// The pause menu's toggle. What is chosen when the menu closes is in force for the rest of the level. Its hint stays
+/// three real seconds and then goes at once.
+/// </summary>
+public sealed class BoostPauseButton(POWERUPS boost) : BoostToggle(boost, new BoostUnlockBubbleEvents(openSeconds: 3, closesWithAnimation: false))
 {
     /// <summary>The player has none of this boost. The flag asks for a single one in place of a pack.</summary>
     public static event Action<POWERUPS, bool>? OnInsufficientPowerUps;

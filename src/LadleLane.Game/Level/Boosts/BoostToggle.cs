@@ -7,7 +7,7 @@ namespace LadleLane.Game.Level.Boosts;
 /// <summary>A toggle that chooses a level-long boost. The choice is kept by the hub.</summary>
 public abstract partial class BoostToggle : Component
 {
-    private readonly BoostUnlockBubbleEvents unlockBubble = new();
+    private readonly BoostUnlockBubbleEvents unlockBubble;
     private Image usableState = null!;
     private Label amountLeft = null!;
     private Node usableBoost = null!;
@@ -17,9 +17,10 @@ public abstract partial class BoostToggle : Component
     private Node buyMark = null!;
     private PlayerInventoryData watched = null!;
 
-    protected BoostToggle(POWERUPS boost)
+    protected BoostToggle(POWERUPS boost, BoostUnlockBubbleEvents unlockBubble)
     {
         Boost = boost;
+        this.unlockBubble = unlockBubble;
         BuildFace();
     }
 

@@ -1,16 +1,21 @@
 namespace LadleLane.Game.Level.Boosts;
 
-/// <summary>The bubble over a locked boost's toggle. It closes by itself, and is hidden when its closing animation ends.</summary>
+/// <summary>
+/// The bubble over a locked boost's toggle. It closes by itself after a while, with its closing animation or at once,
+/// and is hidden when that animation ends.
+/// </summary>
 public sealed class BoostUnlockBubbleEvents : Component
 {
-    private const float OpenSeconds = 2.5f;
-
+    private readonly float openSeconds;
+    private readonly bool closesWithAnimation;
     private readonly Label text = Ui.Text(Theme.Body with { Size = 30 }).Sized(380, 0);
     private readonly Animator animator;
     private Routine closeTimer;
 
-    public BoostUnlockBubbleEvents()
+    public BoostUnlockBubbleEvents(float openSeconds = 2.5f, bool closesWithAnimation = true)
     {
+        this.openSeconds = openSeconds;
+        this.closesWithAnimation = closesWithAnimation;
         animator = new Animator { RealTime = true }
             .State("Open", Motions.PopIn)
             .State("Close", Motions.PopOut.Calls(Motions.PopOut.Length, DeactivateBubbleEvent));
@@ -39,7 +44,10 @@ public sealed class BoostUnlockBubbleEvents : Component
 
     private IEnumerator<Wait> CloseLater()
     {
-        yield return Wait.RealSeconds(OpenSeconds);
-        animator.Play("Close");
+        yield return Wait.RealSeconds(openSeconds);
+        if (closesWithAnimation)
+            animator.Play("Close");
+        else
+            this.Hide();
     }
 }

@@ -4,7 +4,7 @@ using LadleLane.Game.Player;
 namespace LadleLane.Game.Level.Boosts;
 
 /// <summary>The toggle that chooses a boost before a level. It starts out not chosen each time it is shown.</summary>
-public sealed class BoostUsageButton(POWERUPS boost) : BoostToggle(boost)
+public sealed class BoostUsageButton(POWERUPS boost) : BoostToggle(boost, new BoostUnlockBubbleEvents())
 {
     /// <summary>The player has none of this boost. The flag asks for a single one in place of a pack.</summary>
     public static event Action<POWERUPS, bool>? OnInsufficientPowerUps;

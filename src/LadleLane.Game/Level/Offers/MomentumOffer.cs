@@ -19,6 +19,7 @@ public sealed class MomentumOffer(GlobalReward globalReward) : Component, IIAPPa
     private readonly Lineup contentPanel = Ui.Row(4);
     private readonly Label offerBuyText = Ui.Outlined(size: 44);
     private BundleInApp bundle = null!;
+    private bool isCheckingInternet;
 
     private static GameController Hub => GameController.Instance;
 
@@ -74,10 +75,18 @@ public sealed class MomentumOffer(GlobalReward globalReward) : Component, IIAPPa
         Ui.Column(0, Ui.Icon(RewardIcons.Of(boost), 84), Ui.Outlined().Saying($"x{CountOf(boost)}"))
             .Padded(16, 14).On("ui/kit#card-gold").Named("MomentumPowerUp");
 
-    private void BuyMomentumOffer() => Hub.CheckInternet(BuyIfOnline, this, backendLogin: true);
+    // Until the check answers nothing covers the button, and a second press would start a second purchase.
+    private void BuyMomentumOffer()
+    {
+        if (isCheckingInternet)
+            return;
+        isCheckingInternet = true;
+        Hub.CheckInternet(BuyIfOnline, this, backendLogin: true);
+    }
 
     private void BuyIfOnline(bool isOnline)
     {
+        isCheckingInternet = false;
         if (isOnline)
             Hub.InAppManager.BuyProductID(bundle.Name, this);
         else

@@ -17,6 +17,7 @@ public sealed partial class SecondChancePanel : ContinueOffer
     private Label useButtonText = null!;
     private Lineup buyBanner = null!;
     private Label buyPriceText = null!;
+    private Lineup quantityBanner = null!;
     private Label quantityText = null!;
 
     /// <summary>The offer was accepted with a boost.</summary>
@@ -54,8 +55,8 @@ public sealed partial class SecondChancePanel : ContinueOffer
         tittleText.SetKey($"LoseGame.{Hub.LoseReason}");
         reasonIcon.SetPicture(Restriction.BrokenBy(Hub.LoseReason)?.Icon);
         useButtonText.SetKey(CanUseBoost ? "Button.Accept" : "Label.Buy");
-        quantityText.SetShown(CanUseBoost);
-        quantityText.Text = StockText;
+        quantityBanner.SetShown(CanUseBoost);
+        quantityText.Text = $"{Stock:N0}";
         buyBanner.SetShown(!CanUseBoost);
         buyPriceText.Text = Price.ToString();
         if (CanUseBoost)

@@ -83,7 +83,7 @@ public sealed partial class WinPanel
         Player.FirstDailyCoinReward = true;
         Hub.DoubleLastGameCoins();
         doubleRewardButton.Hide();
-        Run(coinsBanner.Amount.CountUp(Game.CurrentCoins, 2 * Game.CurrentCoins));
+        Run(coinsBanner.Amount.CountUp(Game.CurrentCoins, 2 * Game.CurrentCoins, rounded: true));
         coinsBanner.React(Motions.Punch);
         AudioManager.Instance.PlayUiClip("coins");
         Player.LastCoinVideoReward = Hub.GetTimeWithLocalZoneOffset();

@@ -8,8 +8,6 @@ namespace LadleLane.Game.Level.Results;
 /// <summary>Reveals the prizes of a won level one by one, or shows how its event has moved on. All its timing is real time.</summary>
 public sealed partial class WinPanel : Component
 {
-    private const float PrizeWaitTime = 0.7f;
-
     private readonly Figure chef = ResultParts.Chef("WinIdle");
     private readonly PrizeBanner coinsBanner = new("Coins");
     private readonly PrizeBanner hardcurrencyBanner = new("Gems", "gem");
@@ -23,6 +21,9 @@ public sealed partial class WinPanel : Component
     private Button claimButton = null!;
     private CurrencyUI topBar = null!;
     private IEnumerator<Wait>? eventGain;
+
+    /// <summary>Real seconds between one prize and the next.</summary>
+    public float PrizeWaitTime { get; set; } = 1;
 
     private static GameController Hub => GameController.Instance;
 

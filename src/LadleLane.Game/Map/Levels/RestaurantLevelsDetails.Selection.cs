@@ -38,7 +38,18 @@ public sealed partial class RestaurantLevelsDetails
 
         lives.SetCurrentEnergy(lives.CurrentEnergy - 1, callEvent: false);
         Progress.SetCurrentLevelIndex(currentIndex);
-        Hub.PlayingForLastKey = !Hub.IsFarmLevel && variant.TicketLevel && GetTotalKeysInRestaurant() == Progress.GetKeys() + 1;
+        if (Hub.IsFarmLevel)
+        {
+            // A replay gives no key, so it never plays for the last one.
+            Log.Info($"BUGFULLRESTAURANT playingForLastKey before: {Hub.PlayingForLastKey}");
+            Hub.PlayingForLastKey = false;
+            Log.Info($"BUGFULLRESTAURANT playingForLastKey after: {Hub.PlayingForLastKey}");
+        }
+        else
+        {
+            Hub.PlayingForLastKey = variant.TicketLevel && GetTotalKeysInRestaurant() == Progress.GetKeys() + 1;
+        }
+
         Hub.CurrentLevel = variant;
         Hub.PlayerData.GameEvent.CheckSubscribe(eventLevel: false);
         AchievementManager.Instance?.EnableAddAchievement = true;

@@ -28,7 +28,11 @@ public sealed class TutorialSelectWorld : Component
     public static bool IsDue()
     {
         var next = Progress.CurrentWorldIndex + 1;
-        return Preferences.Current.GetInt(DoneKey) == 0 && Progress.GetLastWorldUnlocked() == next && Progress.GetLastRestaurantUnlockedInWorld(next) == -1;
+        if (Preferences.Current.GetInt(DoneKey) != 0 || Progress.GetLastWorldUnlocked() != next || Progress.GetLastRestaurantUnlockedInWorld(next) > 0)
+            return false;
+        var lastLevel = Progress.GetLastLevelInRestaurant(next, 0);
+        Log.Info($"LastLevel: {lastLevel}");
+        return lastLevel == -1;
     }
 
     protected override void Created() => SceneLoader.OnLoadSceneHide += FirstStep;

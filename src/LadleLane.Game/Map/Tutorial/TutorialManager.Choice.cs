@@ -28,6 +28,10 @@ public sealed partial class TutorialManager
         else if ((furthest, current) == (0, 0))
         {
             RestaurantCompletedPanel.GemFeedback += TutorialUnlockRestaurant;
+            var last = Restaurant.GetLastLevelIndex();
+            Log.Info($"LastLevel: {last}");
+            Log.Info($"{Restaurant.GetLevel(last)}");
+            Log.Info($"LastLevel: {NextLevel}");
             CheckRestaurant(0);
         }
         else if ((furthest, current) == (1, 1))
@@ -42,7 +46,10 @@ public sealed partial class TutorialManager
 
     private void CheckRestaurant(int restaurant)
     {
-        if (TutorialSchedule.For(restaurant, NextLevel) is not { } due || !IsTriggered(due))
+        var due = TutorialSchedule.For(restaurant, NextLevel);
+        if (due?.Key == "After8_1")
+            Log.Info("Efectivamente el ultimo nivel jugado es el 8");
+        if (due is null || !IsTriggered(due))
             return;
         var key = due.Key;
         var mayBecomeFan = FacebookManager.Instance.IsUserLogged && Hub.PlayerData.FacebookData.CanReceiveFacebookFanReward();
@@ -54,7 +61,10 @@ public sealed partial class TutorialManager
             case "After5_1": Offer(key, TutorialAfter5_1()); break;
             case "After6_1": Offer(key, TutorialAfter6_1(), TutorialRateMe); break;
             case "After7_1": Offer(key, TutorialAfter7_1()); break;
-            case "After8_1": Offer(key, TutorialAfter8_1()); break;
+            case "After8_1" when !IsDone(key):
+                Log.Info("Llega a entrar en el tutorial8_1 step");
+                Arm(key, TutorialAfter8_1());
+                break;
             case "After11_1": Offer(key, TutorialAfter11_1()); break;
             case "After15_1": Offer(key, TutorialAfter15_1()); break;
             case "After16_1" when wi.SideButtonIn(SideSlot.Quests) is not null: Offer(key, TutorialAfter16_1()); break;

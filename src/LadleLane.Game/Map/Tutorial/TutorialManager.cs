@@ -39,11 +39,13 @@ public sealed partial class TutorialManager(WorldInterface wi) : Component
         map = worldMap;
         AddHintBubbles();
         CheckTutorial();
+        Log.Info("Check Tutorial");
         StoreReview.RepeatForNewVersion();
     }
 
     public void EndTutorial()
     {
+        Log.Info("Termina step del tutorial");
         running.Stop();
         Guide.Hide();
         CurrentSequence = null;

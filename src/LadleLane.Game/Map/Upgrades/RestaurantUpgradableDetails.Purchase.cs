@@ -17,12 +17,19 @@ public sealed partial class RestaurantUpgradableDetails
     {
         if (selected is not { Upgradable: var item } card || item.GetSavedLevel() is var level && level >= item.MaxIngredientLevel)
             return;
-        var payment = Hub.PlayerData.Inventory.RemoveCoins(item.LevelUpCosts[level], BUY_SOURCE.UpgradeKitchen, wantToPayWithGems: true);
-        if (!payment.Success)
+        var inventory = Hub.PlayerData.Inventory;
+        var price = item.LevelUpCosts[level];
+
+        // Asked of the wallet only when it can pay: a refused payment would send the player to the shop a second time.
+        if (!inventory.RemoveCoinsTransaction(price).Success && !inventory.PayWithGemsTransaction(price, inventory.Coins).Success)
         {
             OnInsufficientGems?.Invoke(BUY_SOURCE.UpgradeKitchen);
             return;
         }
+
+        var payment = inventory.RemoveCoins(price, BUY_SOURCE.UpgradeKitchen, wantToPayWithGems: true);
+        if (!payment.Success)
+            return;
 
         // The payment has saved already, but without what it bought.
         item.SetUpgradableLevel(level + 1);

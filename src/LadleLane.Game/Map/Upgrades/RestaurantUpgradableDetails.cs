@@ -85,6 +85,11 @@ public sealed partial class RestaurantUpgradableDetails : Component
             upgradableImageNow.SetPicture(card.PictureAt(level));
             upgradableImageNext.SetPicture(card.PictureAt(level + 1));
             FillUpgradeCost(item.LevelUpCosts[level]);
+            foreach (var bonus in item.BonusType)
+            {
+                Log.Info(item.Name);
+                Log.Info($"{bonus}");
+            }
         }
     }
 }

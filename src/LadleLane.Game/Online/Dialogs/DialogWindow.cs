@@ -5,11 +5,21 @@ namespace LadleLane.Game.Online.Dialogs;
 /// <summary>A service's window. It is answered once, and then closes and is gone.</summary>
 public abstract class DialogWindow : Component
 {
+    private const float TitleWidth = 760;
+
     private Window window = null!;
 
-    /// <summary>Services wear purple, which tells their windows from the game's own.</summary>
-    protected Window Lay(string? titleKey, params IEnumerable<IElement?> content) =>
-        window = Ui.Window(titleKey, this, content).WithRibbon(Tone.Premium);
+    /// <summary>
+    /// Services wear purple, which tells their windows from the game's own. They open over the game's windows, so they
+    /// carry their title on a tag inside the frame rather than a second ribbon over the first.
+    /// </summary>
+    protected Window Lay(string titleKey, params IEnumerable<IElement?> content) => Lay(Ui.Outlined(titleKey, 44), content);
+
+    protected Window Lay(Label title, params IEnumerable<IElement?> content)
+    {
+        var tag = Ui.Row(0, title.NoWiderThan(TitleWidth)).Padded(44, 14).On(Theme.Piece("tag", Tone.Premium)).Named("Title");
+        return window = Ui.Window(null, this, [tag, .. content]).WithoutRibbon();
+    }
 
     /// <summary>Makes a button's action of an answer.</summary>
     protected Action Answering(Action answer) => () =>

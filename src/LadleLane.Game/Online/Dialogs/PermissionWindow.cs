@@ -5,5 +5,5 @@ namespace LadleLane.Game.Online.Dialogs;
 public sealed class PermissionWindow : DialogWindow
 {
     public PermissionWindow(PermissionDialog dialog) =>
-        Lay("Neighbours.Name", Illustrated("ui/rewards#neighbours", "Permission.Desc"), AllowOrDecline(dialog.Answer));
+        Lay("Permission.Title", Illustrated("ui/rewards#neighbours", "Permission.Desc"), AllowOrDecline(dialog.Answer));
 }

@@ -13,15 +13,14 @@ public sealed class RequestWindow : DialogWindow
     public RequestWindow(RequestDialog dialog)
     {
         chosen = [.. dialog.Recipients];
-        Lay(null,
+        Lay(Ui.Outlined(size: 44).Saying(dialog.Title),
             Ui.Body(width: 900).Saying(dialog.Message),
             chosen.Count == 0
                 ? Illustrated("ui/rewards#neighbours", "Request.Nobody")
                 : Ui.Well(0, Ui.Grid(Math.Min(Columns, chosen.Count), 16, dialog.Recipients.Select(each => BuildCard(each, dialog.CanChoose)))),
             Ui.Row(36,
                 Ui.Button("Dialog.Cancel", Tone.Info, Answering(() => dialog.Answer([]))),
-                send = Ui.Button("Dialog.Send", Tone.Go, Answering(() => dialog.Answer([.. dialog.Recipients.Where(chosen.Contains)])))))
-            .Title.Text = dialog.Title;
+                send = Ui.Button("Dialog.Send", Tone.Go, Answering(() => dialog.Answer([.. dialog.Recipients.Where(chosen.Contains)])))));
     }
 
     protected override void Update() => send.IsPressable = chosen.Count > 0;

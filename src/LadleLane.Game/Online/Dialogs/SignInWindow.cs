@@ -14,7 +14,7 @@ public sealed class SignInWindow : DialogWindow
     {
         var known = dialog.KnownNames.Take(NamesOffered)
             .Select(each => Ui.Button(Tone.Gold, Answering(() => dialog.Answer(each)), Ui.Outlined().Saying(each).NoWiderThan(270)).Sized(312, 100).Named(each));
-        Lay("Neighbours.Name",
+        Lay("SignIn.Title",
             Illustrated("ui/rewards#neighbours", "SignIn.Desc"),
             dialog.KnownNames.Count > 0 ? Ui.Row(20, known) : null,
             Ui.Row(24, Ui.Heading("SignIn.Name"), name),

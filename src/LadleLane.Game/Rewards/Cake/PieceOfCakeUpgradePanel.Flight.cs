@@ -46,17 +46,17 @@ public sealed partial class PieceOfCakeUpgradePanel
     /// <summary>A point near <paramref name="centre"/>, kept clear of the cakes already resting, unless ten tries find none.</summary>
     private Vector2 GetRandomPosAround(Vector2 centre)
     {
-        var candidate = centre;
-        for (var tries = 1; tries <= RestingTries; tries++)
+        for (var tries = 1; ; tries++)
         {
             var angle = Chance.Range(0f, MathF.Tau);
             var offset = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * MathF.Sqrt(Chance.Range(0f, 1f)) * FeedbackRadius;
-            candidate = centre + new Vector2(AwayFromZero(offset.X), AwayFromZero(offset.Y));
-            if (gos.TrueForAll(flight => Vector2.Distance(flight.Point, candidate) >= FeedbackRadius))
-                break;
+            var candidate = centre + new Vector2(AwayFromZero(offset.X), AwayFromZero(offset.Y));
+            if (tries == RestingTries || gos.TrueForAll(flight => Vector2.Distance(flight.Point, candidate) >= FeedbackRadius))
+            {
+                Log.Info($"tries: {tries}");
+                return candidate;
+            }
         }
-
-        return candidate;
     }
 
     private static float AwayFromZero(float value) => value >= 0 ? MathF.Max(value, FeedbackRadius / 2) : MathF.Min(value, -FeedbackRadius / 2);

@@ -186,8 +186,8 @@ public sealed partial class DailyQuestController : Component
     {
         var done = quest.IsQuestDone();
         questCompleteNotification.SetShown(done);
-        // Lives sent to many friends at once may go past the target; the card stops at it.
-        DrawQuest(quest, $"{Math.Min(quest.CurrentProgress, quest.TotalProgress)}/{quest.TotalProgress}", done);
+        // Lives sent to many friends at once may go past the target, and are all counted.
+        DrawQuest(quest, $"{quest.CurrentProgress}/{quest.TotalProgress}", done);
         goButton.SetShown(!done);
         refreshButton.SetShown(!done);
         claimButton.SetShown(done);

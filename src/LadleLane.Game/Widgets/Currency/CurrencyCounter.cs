@@ -11,8 +11,6 @@ public sealed class CurrencyCounter : Component
     private readonly Label amount = Ui.Outlined();
     private readonly Image plus;
     private Routine counting;
-    private int last;
-    private bool updatesNext = true;
 
     public CurrencyCounter(string icon, float width, Action onPress)
     {
@@ -24,6 +22,12 @@ public sealed class CurrencyCounter : Component
     }
 
     public Image Icon { get; }
+
+    /// <summary>The value the label last counted to.</summary>
+    public int Last { get; private set; }
+
+    /// <summary>False while the next <see cref="CountTo"/> is to be swallowed.</summary>
+    public bool UpdatesNext { get; private set; } = true;
 
     /// <summary>A change was swallowed, and the label waits for the reward to land.</summary>
     public bool IsBehind { get; private set; }
@@ -39,24 +43,24 @@ public sealed class CurrencyCounter : Component
     }
 
     /// <summary>Swallows exactly one <see cref="CountTo"/>, whoever calls it.</summary>
-    public void SkipNext() => updatesNext = false;
+    public void SkipNext() => UpdatesNext = false;
 
     public void JumpTo(int value)
     {
         counting.Stop();
         IsBehind = false;
-        amount.SetNumber(last = value);
+        amount.SetNumber(Last = value);
     }
 
     public void CountTo(int target)
     {
-        (IsBehind, updatesNext) = (!updatesNext, true);
-        if (IsBehind || target == last)
+        (IsBehind, UpdatesNext) = (!UpdatesNext, true);
+        if (IsBehind || target == Last)
             return;
-        if (target > last)
+        if (target > Last)
             Icon.React(Rising);
-        var from = last;
+        var from = Last;
         JumpTo(target);
-        counting = Run(amount.CountUp(from, target, TotalAnimTime));
+        counting = Run(amount.CountUp(from, target, TotalAnimTime, rounded: true));
     }
 }

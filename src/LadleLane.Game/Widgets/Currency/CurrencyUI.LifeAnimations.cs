@@ -73,7 +73,7 @@ public sealed partial class CurrencyUI
     private IEnumerator<Wait> DropLostHat()
     {
         lostHat.React(Falling);
-        yield return Wait.RealSeconds(Falling.Length - 0.05f);
+        yield return Wait.RealSeconds(Falling.Length);
         EndLostHat();
     }
 

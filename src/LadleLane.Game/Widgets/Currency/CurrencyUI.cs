@@ -53,7 +53,11 @@ public sealed partial class CurrencyUI : Component
 
     public void OnMoneyChanged() => coins.CountTo(Hub.PlayerData.Inventory.Coins);
 
-    public void OnHcChanged() => gems.CountTo(Hub.PlayerData.Inventory.Gems);
+    public void OnHcChanged()
+    {
+        Log.Info($"TRACE onhcchanged: {gems.Last}, {gems.UpdatesNext}");
+        gems.CountTo(Hub.PlayerData.Inventory.Gems);
+    }
 
     public void DontUpdateNextCoins() => coins.SkipNext();
 

@@ -1,3 +1,4 @@
+using LadleLane.Game.App.Start;
 using LadleLane.Game.Online.Account;
 using LadleLane.Game.Online.Social;
 using LadleLane.Game.Tests.Fixtures;
@@ -86,6 +87,18 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(("Robin", ACCOUNTLINKSTATE.FACEBOOK), (FacebookManager.FacebookName, PlayFabController.Instance.GetLinker!.GetCurrentState()));
         string[] secrets = [game.Hub.Services.Social.AccessToken!.TokenString, File.ReadAllText(game.Hub.Setup.SavePasswordPath).Trim()];
         Assert.DoesNotContain(game.Lines, line => secrets.Any(line.Text.Contains));
+    }
+
+    [Fact]
+    public void Signing_in_with_the_device_account_on_the_title_screen_logs_the_attempt_but_not_its_token()
+    {
+        game.ReachTitle();
+
+        game.Active<InitController>()!.OnSignInWithAppleButton();
+        game.WaitForScene("Restaurant1");
+
+        // The whole line is the result's text, which leaves the token out.
+        Assert.Contains(game.Lines, line => line.Text == "Intentando conectarse a apple con argumentos:\nSigned in");
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using LadleLane.Game.App;
 using LadleLane.Services.Ads;
 using LadleLane.Services.Review;
 using LadleLane.Services.Social;
@@ -36,6 +37,28 @@ public sealed class ServiceDialogTests : IDisposable
         game.Press("RequestWindow/Dialog.Send");
 
         Assert.Equal([true, 4, "otis"], answers);
+    }
+
+    /// <summary>They open over the game's windows: no second ribbon, and a title of their own in the player's language.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, "Sign in", "Your neighbours")]
+    [InlineData(SystemLanguage.German, "Anmelden", "Deine Nachbarn")]
+    public void The_neighbours_dialogs_speak_the_players_language_and_wear_no_ribbon(SystemLanguage language, string signIn, string permission)
+    {
+        game.Player.Settings.Language = language;
+        game.Hub.Services.Dialogs.Show(new SignInDialog(["Robin"], _ => { }));
+        game.Hub.Services.Dialogs.Show(new PermissionDialog(_ => { }));
+        game.Hub.Services.Dialogs.Show(new RequestDialog("Ask", "", [], CanChoose: true, _ => { }));
+
+        string[] titles = [signIn, permission, "Ask"];
+        foreach (var (title, cancel) in titles.Zip(["Dialog.Cancel", "Dialog.Decline", "Dialog.Cancel"]))
+        {
+            game.PlayUntil(() => game.CanPress(cancel));
+            Assert.Equal([title], game.Texts(game.FindAll("Title").Single()));
+            Assert.False(game.Sees("Ribbon"));
+            Assert.DoesNotContain(game.Texts(), text => language != SystemLanguage.English && text.Contains("Neighbours"));
+            game.Press(cancel);
+        }
     }
 
     [Theory]

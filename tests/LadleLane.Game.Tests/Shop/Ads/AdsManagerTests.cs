@@ -2,6 +2,7 @@ using LadleLane.Game.App;
 using LadleLane.Game.Shop.Ads;
 using LadleLane.Game.Tests.Fixtures;
 using LadleLane.Game.Tests.Shop.Purchases;
+using LadleLane.Playtest.Robot;
 using LadleLane.Services.Ads;
 
 namespace LadleLane.Game.Tests.Shop.Ads;
@@ -96,6 +97,33 @@ public sealed class AdsManagerTests
 
         Assert.Equal(["finished"], outcomes);
         Assert.Equal(seen, game.Player.InterstitialsSeen);
+    }
+
+    /// <summary>
+    /// The sixth level's own win opens the way: its star is booked before the win asks for an advert. The fifth's is
+    /// turned away with the line that also stands for being offline.
+    /// </summary>
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void The_first_interstitial_comes_with_the_win_of_the_sixth_level(int level, bool shown)
+    {
+        using var game = HeadlessGame.Ready();
+        game.OpenLevel(new LevelSetup(1, level));
+        game.Lines.Clear();
+        new RobotPlayer(game, Pace.ForVariant(0)).PlayUntil(() => game.Sees("AdvertScreen") || game.Sees("WinPanel") || game.Sees("LosePanel"));
+        game.Play(0.5f);
+
+        Assert.Equal((shown, !shown), (game.Sees("AdvertScreen"), game.Sees("WinPanel")));
+        Assert.Equal(!shown, game.Lines.Contains((LogLevel.Info, "Tried to show interstitial but internet reachability = Not Reachable")));
+        if (shown)
+        {
+            game.Play(2.1f);
+            game.Press("AdvertScreen/Close");
+            game.PlayUntil(() => game.Sees("WinPanel"));
+        }
+
+        Assert.Equal(shown ? 1u : 0u, game.Player.InterstitialsSeen);
     }
 
     [Fact]
