@@ -76,6 +76,20 @@ public sealed class LevelListTests : IDisposable
     }
 
     [Fact]
+    public void A_button_pops_up_until_it_has_once_and_the_prize_whenever_it_is_added()
+    {
+        Open([.. Enumerable.Repeat(3, 14), 0]);
+        game.PlayUntil(() => game.CanPress("Play"));
+        panel.CloseWindow();
+        game.PlayUntil(() => !panel.Node.IsActive);
+
+        panel.OpenRestaurantPanel(0, 0);
+        game.Step();
+        Assert.Equal(Vector2.One, panel.Node.Find("Level1")!.Pose.Scale);
+        Assert.NotEqual(Vector2.One, panel.Node.Find("Level16")!.Pose.Scale);
+    }
+
+    [Fact]
     public void After_a_press_on_the_prize_the_list_reopens_on_the_furthest_level()
     {
         Open([.. Enumerable.Repeat(3, 13), 0]);
