@@ -26,6 +26,16 @@ public sealed class LocalizationTests
     }
 
     [Fact]
+    public void A_worlds_name_is_found_under_its_index()
+    {
+        using var game = HeadlessGame.Ready();
+
+        string[] names = ["Sunny Bay", "Blossom Valley", "Cactus Canyon", "Samba Coast"];
+        Assert.Equal(names, Enumerable.Range(0, names.Length).Select(world => Localization.GetString($"WorldName.{world}")));
+        Assert.Equal(names, game.Hub.WorldSettings.Select(world => Localization.GetString(world.LocalizationKey)));
+    }
+
+    [Fact]
     public void Every_shipped_text_has_one_cell_per_language()
     {
         // The tables are read as the game starts.

@@ -77,6 +77,17 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void ARestaurantHasNoMoreLevelsThanItsListHasButtons()
+    {
+        const string pizzeria = "worlds/world1/restaurant3/levels.json";
+        var levels = Find(JsonNode.Parse(files.ReadText(pizzeria), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!, ["levels"]).AsArray();
+        Spoil(pizzeria, ["levels"], new JsonArray([.. levels.Concat(levels.Take(11)).Select(level => level!.DeepClone())]));
+
+        Assert.Equal(1, CheckVerb.Run(files, output));
+        Assert.Contains($"{pizzeria}: levels: a restaurant has 40 levels at most", output.ToString());
+    }
+
+    [Fact]
     public void ATutorialIsHeldToTheLevelThatUsesIt()
     {
         const string tutorials = "worlds/world1/restaurant1/tutorials.json";

@@ -67,11 +67,26 @@ public sealed class LevelListTests : IDisposable
         (game.Hub.JustWonKey, game.Hub.KeyLevelIndex) = (true, 14);
         Open([.. Enumerable.Repeat(3, 15)]);
         game.PlayUntil(() => !panel.Node.IsShown);
+        Assert.Contains("lastLevelUnlockIndex: 16", game.Lines.Select(line => line.Text));
 
         panel.OpenRestaurantPanel(0, 0);
         game.PlayUntil(() => game.CanPress("Close"));
         Assert.Equal(1, rewards);
         Assert.False(game.Sees("Level16"));
+    }
+
+    [Fact]
+    public void A_button_pops_up_until_it_has_once_and_the_prize_whenever_it_is_added()
+    {
+        Open([.. Enumerable.Repeat(3, 14), 0]);
+        game.PlayUntil(() => game.CanPress("Play"));
+        panel.CloseWindow();
+        game.PlayUntil(() => !panel.Node.IsActive);
+
+        panel.OpenRestaurantPanel(0, 0);
+        game.Step();
+        Assert.Equal(Vector2.One, panel.Node.Find("Level1")!.Pose.Scale);
+        Assert.NotEqual(Vector2.One, panel.Node.Find("Level16")!.Pose.Scale);
     }
 
     [Fact]
@@ -102,6 +117,21 @@ public sealed class LevelListTests : IDisposable
         game.Player.Inventory.AddPowerup(POWERUPS.NO_BURN, 1);
         game.Press("Level12");
         Assert.Equal(POWERUPS.NO_BURN, game.FindAll("Recommended").Single().FindAbove<BoostUsageButton>()!.Boost);
+    }
+
+    [Theory]
+    [InlineData(60, 9, false, "9")]
+    [InlineData(0, 9, true, "9")]
+    [InlineData(0, 0, true, "")]
+    public void The_customers_give_way_to_a_time_limit_and_show_their_number_only_when_they_are_counted(float time, int customers, bool isShown, string number)
+    {
+        var next = game.Hub.WorldSettings[0].Restaurants[0].Levels[11].LevelDifficulty[1];
+        (next.Time, next.NumberCustomers) = (time, customers);
+        Open([.. Enumerable.Repeat(1, 12)]);
+        game.Press("Level12");
+
+        var goal = panel.Node.Find("GoalCustomers")!;
+        Assert.Equal((isShown, number), (goal.IsActive, goal.Find<Label>()!.Text));
     }
 
     [Fact]

@@ -140,6 +140,23 @@ public sealed class MapTutorialTests : IDisposable
         Assert.Equal("After4_1", Running);
     }
 
+    [Theory]
+    [InlineData(0, 0.75f, "breakfast-plate")]
+    [InlineData(1, 0, "frying-pan")]
+    public void The_tools_lesson_points_at_the_tools_at_once_for_a_player_who_has_the_plate_already(int plateLevel, float delay, string firstCard)
+    {
+        Prepare(0, 4);
+        game.Player.Progress.CurrentRestaurantData.SetZonePlateToolLevel(0, plateLevel);
+        game.LoadScene("World1");
+        var line = Localization.GetString("Tutorial.After4_1.Step0");
+        game.PlayUntil(() => game.Texts().Contains(line), 5);
+        var saidAt = Clock.Time;
+
+        game.PlayUntil(() => game.TutorialTarget is not null, 2);
+        Assert.InRange(Clock.Time - saidAt, delay, delay + 0.05f);
+        Take("Panel.Tools", firstCard);
+    }
+
     [Fact]
     public void A_step_whose_target_goes_away_gives_up_without_counting_as_seen()
     {

@@ -41,6 +41,26 @@ public sealed class RestaurantLockTests : MapFixture
         Assert.Equal(1, OpenRestaurant);
     }
 
+    [Theory]
+    [InlineData(null, 2.5f)]
+    [InlineData(1f, 1f)]
+    public void The_ceremony_celebrates_over_the_building_as_long_as_it_is_set_to(float? set, float expected)
+    {
+        WinLevels(15);
+        var marker = Game.OpenMap().NewRestaurantPanel;
+        if (set is { } seconds)
+            marker.WaitForParticlesTime = seconds;
+        var announcedAt = float.NaN;
+        NewRestaurantPanel.OnNewRestaurantUnlocked += _ => announcedAt = Clock.Time;
+
+        Game.Press("Map.Unlock");
+        Game.PlayUntil(() => Game.Sees("Celebration"), 6);
+        var celebratedAt = Clock.Time;
+        Game.PlayUntil(() => !float.IsNaN(announcedAt), 6);
+
+        Assert.InRange(announcedAt - celebratedAt, expected, expected + 0.1f);
+    }
+
     [Fact]
     public void An_announced_restaurant_has_no_marker_and_says_coming_soon()
     {
@@ -89,5 +109,19 @@ public sealed class RestaurantLockTests : MapFixture
         Game.Play(2);
 
         Assert.Equal((lastWorld, isTheEnd), (Progress.GetLastWorldUnlocked(), Game.Sees("ComingSoonPanel")));
+    }
+
+    [Theory]
+    [InlineData(0, 1, "CurrentRestaurantIndex: 1", "m_totalRestaurants: 3")]
+    [InlineData(0, 3, "CurrentRestaurantIndex: 3", "m_totalRestaurants: 3", "CurrentWorldIndex: 1")]
+    public void Claiming_the_reward_logs_the_restaurant_and_the_world_it_opens(int world, int restaurant, params string[] lines)
+    {
+        WinLevels(5, restaurant, world);
+        Game.OpenMap(world).GiveUnlockRestaurantReward();
+
+        Game.Press("RestaurantCompletedPanel/Label.Claim");
+
+        string[] logged = ["CurrentRestaurantIndex: ", "m_totalRestaurants: ", "CurrentWorldIndex: "];
+        Assert.Equal(lines, Game.Lines.Select(line => line.Text).Where(text => logged.Any(text.StartsWith)));
     }
 }

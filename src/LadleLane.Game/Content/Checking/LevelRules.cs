@@ -1,3 +1,5 @@
+using LadleLane.Game.Map.Levels;
+
 namespace LadleLane.Game.Content.Checking;
 
 /// <summary>The keys and gates of the level tables, and each variant in them.</summary>
@@ -7,10 +9,14 @@ internal static class LevelRules
     private const int LongestRunWithoutGate = 8;
     private const int RareGoal = 10;
 
+    // The level list has a button for each level and one for the prize after them.
+    private const int MostLevels = RestaurantLevelsDetails.MAX_LEVELS - 1;
+
     public static void Check(ContentCheck check)
     {
         foreach (var restaurant in check.Content.Restaurants.Where(restaurant => !restaurant.RestaurantUnderConstruction))
         {
+            check.Require(restaurant.Levels.Length <= MostLevels, restaurant.LevelsPlace(), $"a restaurant has {MostLevels} levels at most");
             var lastGate = 0;
             foreach (var (index, level) in restaurant.Levels.Index())
             {

@@ -10,7 +10,7 @@ public sealed class WorldSettingsSO
     public RestaurantSO[] Restaurants { get; set; } = [];
 
     public string Folder => FolderOf(Number);
-    public string LocalizationKey => $"World{Number}.Name";
+    public string LocalizationKey => $"WorldName.{Number - 1}";
     public string SceneName => $"World{Number}";
     public WorldAssetBundleSO Assets => field ??= new WorldAssetBundleSO(this);
 

@@ -6,7 +6,6 @@ namespace LadleLane.Game.Map.Buildings;
 public sealed partial class NewRestaurantPanel : Component
 {
     private const string UnlockClip = "UnlockRestaurantPanel";
-    private const float WaitForParticlesTime = 2.5f;
 
     private Label neededKeys = null!;
     private Button unlockButton = null!;
@@ -18,6 +17,9 @@ public sealed partial class NewRestaurantPanel : Component
     private bool isInCeremony;
 
     public static event Action<int>? OnNewRestaurantUnlocked;
+
+    /// <summary>How long the celebration plays over the building, in seconds, before the restaurant is announced.</summary>
+    public float WaitForParticlesTime { get; set; } = 2.5f;
 
     public void UpdateText(int targetKeys, int restaurantIndex, Image nextRestaurantImage)
     {

@@ -24,7 +24,10 @@ public sealed partial class LevelGoals : Component
         DrawGoal(dishGoal, variant.Dishes);
         DrawGoal(likesGoal, variant.Likes);
         DrawGoal(timeGoal, variant.Time);
-        DrawGoal(customerGoal, variant.Time > 0 ? 0 : variant.NumberCustomers);
+
+        // Customers are the measure of a level without a time limit, even one that does not count them.
+        customerGoal.SetShown(variant.Time <= 0);
+        customerGoal.Label.Text = variant.NumberCustomers > 0 ? variant.NumberCustomers.ToString(CultureInfo.CurrentCulture) : "";
 
         angerCondi.SetShown(variant.CustomersCantGo);
         binCondi.SetShown(variant.NoGarbage);

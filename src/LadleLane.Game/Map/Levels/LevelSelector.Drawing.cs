@@ -20,6 +20,7 @@ public sealed partial class LevelSelector
     public void SetAsFullRestaurantReward(int child, int keysForNextRestaurant)
     {
         (levelData, childNumber, totalRestaurantKeys) = (null, child, keysForNextRestaurant);
+        PlayLevelCreation();
         DrawPlate("ui/icons#trophy");
     }
 

@@ -4,6 +4,8 @@ public sealed partial class LevelSelector
 {
     public static readonly Vector2 Size = new(200, 140);
 
+    private const string Creation = "LevelCreation";
+
     private static readonly Clip Tap = new Clip(0.25f).Scale("", (0, 1), (0.1f, 1.08f), (0.25f, 1));
 
     private static readonly Clip KeyHighlight = new Clip(1).Scale("", (0, 1), (0.25f, 1.7f), (0.5f, 1), (0.75f, 1.7f), (1, 1));
@@ -19,7 +21,7 @@ public sealed partial class LevelSelector
         .Opacity("", (1, 1), (1.3f, 0));
 
     private readonly Animator anim = new Animator()
-        .State("LevelCreation", Motions.PopIn).State("Tap", Tap).State("Unlock", Opening).State("Level_Full_Restaurant", Completion);
+        .State("Idle", Clip.Still).State(Creation, Motions.PopIn).State("Tap", Tap).State("Unlock", Opening).State("Level_Full_Restaurant", Completion);
 
     private readonly Image face = Ui.Art(null, Size.X, Size.Y);
     private readonly Label numberText = Ui.Outlined(size: 60).At(0, 18);

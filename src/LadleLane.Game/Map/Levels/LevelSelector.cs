@@ -11,6 +11,8 @@ public sealed partial class LevelSelector : Component
     private int worldLevelIndex;
     private LEVEL_DIFFICULTY currentState;
     private int totalRestaurantKeys;
+    private bool playLevelCreation;
+    private bool fullyExpanded;
 
     /// <summary>Carries the level, its index in the restaurant and its index in the world.</summary>
     public static event Action<LevelSO, int, int>? OnLevelSelected;
@@ -54,6 +56,9 @@ public sealed partial class LevelSelector : Component
 
     public void SetGameEventLevel(bool counts) => gameEventIcon.SetShown(counts);
 
+    /// <summary>Has the button pop up the next time that it is shown, even if it has done so before.</summary>
+    public void PlayLevelCreation() => playLevelCreation = true;
+
     public IEnumerator<Wait> CompleteRestaurantAnimation()
     {
         particles.Play();
@@ -61,6 +66,16 @@ public sealed partial class LevelSelector : Component
         yield return Wait.Seconds(anim.CurrentLength);
         this.Hide();
     }
+
+    // A button pops up until it has once, so a list that opens again stands still.
+    protected override void Shown()
+    {
+        if (playLevelCreation || !fullyExpanded)
+            anim.Play(Creation);
+        playLevelCreation = false;
+    }
+
+    protected override void Update() => fullyExpanded |= anim.CurrentState == Creation && anim.IsFinished;
 
     public Node GetKeyTransform() => keyGroup;
 

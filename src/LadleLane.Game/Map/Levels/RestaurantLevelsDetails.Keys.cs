@@ -67,6 +67,7 @@ public sealed partial class RestaurantLevelsDetails
     private IEnumerator<Wait> CelebrateFullRestaurant()
     {
         PlaySound("unlock");
+        Log.Info($"lastLevelUnlockIndex: {shownButtons}");
         yield return Wait.For(levelSelectors[shownButtons - 1].CompleteRestaurantAnimation());
         OnGiveFullRestaurantReward?.Invoke();
     }

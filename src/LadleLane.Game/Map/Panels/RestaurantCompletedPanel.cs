@@ -55,6 +55,8 @@ public sealed partial class RestaurantCompletedPanel : Component
         var (world, restaurant) = (Progress.CurrentWorldIndex + 1, restaurantIndex + 1);
         FirebaseManager.Instance.LogSimpleEvent($"FinishW{world}R{restaurant}");
         FacebookManager.Instance.LogFinishRestaurant(world, restaurant);
+        Log.Info($"CurrentRestaurantIndex: {restaurantIndex}");
+        Log.Info($"m_totalRestaurants: {lastRestaurantIndex}");
         if (restaurantIndex >= lastRestaurantIndex)
             OpenNextWorld();
 
@@ -70,6 +72,7 @@ public sealed partial class RestaurantCompletedPanel : Component
     private void OpenNextWorld()
     {
         var next = Progress.CurrentWorldIndex + 1;
+        Log.Info($"CurrentWorldIndex: {next}");
         Progress.CheckUnlockWorld(next);
         if (next < Hub.GetAvailableWorlds())
             wi.ShowTravelTutorial();

@@ -6,6 +6,8 @@ namespace LadleLane.Game.Map.Tutorial;
 // The sequences about the restaurant panel: playing, gates, keys and upgrades.
 public sealed partial class TutorialManager
 {
+    private const float ToolsDelay = 0.75f;
+
     private RestaurantPanelController Panel => wi.RestaurantPanel;
 
     private RestaurantLevelsDetails Levels => Panel.RestaurantLevelsDetails;
@@ -24,8 +26,10 @@ public sealed partial class TutorialManager
     /// <summary>Upgrading the first two tools.</summary>
     private IEnumerator<Wait> TutorialAfter4_1()
     {
-        yield return Wait.For(OpenTools());
-        if (Restaurant.GetZonePlateToolLevel(0) == 0)
+        // A player who has the plate already is taken straight on to the next tool.
+        var hasPlate = Restaurant.GetZonePlateToolLevel(0) != 0;
+        yield return Wait.For(OpenTools(hasPlate ? 0 : ToolsDelay));
+        if (!hasPlate)
         {
             yield return Wait.For(UpgradeTool(0, "Tutorial.After4_1.Step1", "Tutorial.After4_1.Step2"));
 
@@ -68,10 +72,10 @@ public sealed partial class TutorialManager
     /// <summary>Another reminder, after a lost level in the second restaurant.</summary>
     private IEnumerator<Wait> TutorialAfter_2_06_1() => OpenTools();
 
-    private IEnumerator<Wait> OpenTools()
+    private IEnumerator<Wait> OpenTools(float delay = ToolsDelay)
     {
         yield return OpenRestaurant();
-        yield return Guide.Press(Panel.ToolsTab, new("Tutorial.After4_1.Step0", CHEF_POS.UP), delay: 0.75f);
+        yield return Guide.Press(Panel.ToolsTab, new("Tutorial.After4_1.Step0", CHEF_POS.UP), delay);
     }
 
     // Low down the chef would hide the section's own hint, and the upgrade button when the card is chosen. While choosing
