@@ -66,6 +66,45 @@ public sealed class GameEventWindowTests : IDisposable
         Assert.Contains("60", game.Texts(game.FindAll("ObjectiveProgress").Single()));
     }
 
+    // Each leg of the bar, from the old count to a target, lasts 1 / speed seconds, whatever its length.
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void The_bar_fills_at_the_windows_own_speed(float speed)
+    {
+        var run = game.StartObjective(GAME_EVENT.CUSTOMERS, current: 40);
+        for (var served = 0; served < 20; served++)
+            run.AddToCount(0, default);
+        run.OnGameWin();
+        game.OpenMap();
+
+        Window.FillBarFeedbackSpeed = speed;
+        Window.OpenWindow();
+        var frame = game.Options.FrameSeconds;
+        var waited = 0f;
+        for (; !game.Sees("GameEventWindow/Rewards") && waited < 10; waited += frame)
+            game.Play(frame);
+
+        Assert.InRange(waited, 1 / speed - 0.1f, 1 / speed + 0.1f);
+    }
+
+    [Fact]
+    public void A_reward_with_nothing_in_it_still_opens_its_claim_so_the_event_moves_on()
+    {
+        var run = game.StartObjective(GAME_EVENT.PLATE);
+        run.Current = run.TargetPoints[0];
+        run.Rewards[0] = new GameEventReward(0, 0, 0, [], 0, 0);
+        game.OpenMap();
+
+        Window.OpenWindow();
+        game.PlayUntil(() => game.CanPress("GameEventWindow/Claim"), limitSeconds: 5);
+        game.Press("GameEventWindow/Claim");
+        game.Play(2);
+
+        Assert.Equal([true, false, false], run.GivenReward);
+    }
+
     [Fact]
     public void A_streak_on_its_last_checkpoint_pays_once_and_the_window_closes_on_a_completed_event()
     {
