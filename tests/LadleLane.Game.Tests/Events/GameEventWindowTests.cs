@@ -106,6 +106,36 @@ public sealed class GameEventWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_target_shows_its_reward_over_its_marker_until_tapped_again_or_for_five_seconds_and_a_paid_one_shows_nothing()
+    {
+        var run = game.StartObjective(GAME_EVENT.PLATE);
+        run.GivenReward[0] = true;
+        game.OpenMap();
+        Window.OpenDefault();
+        game.Play(1);
+        var progress = game.FindAll("ObjectiveProgress").Single();
+        var (tooltip, marker) = (progress.Find("RewardTooltip")!, progress.Find("Target2")!);
+
+        game.Press("GameEventWindow/Target1");
+        game.Play(0.5f);
+        Assert.False(tooltip.IsShown);
+
+        game.Press("GameEventWindow/Target2");
+        game.Play(0.5f);
+        Assert.True(tooltip.IsShown);
+        Assert.Equal(marker.WorldBounds.Centre.X, tooltip.WorldBounds.Centre.X, 1);
+        game.Press("GameEventWindow/Target2");
+        game.Play(0.5f);
+        Assert.False(tooltip.IsShown);
+
+        game.Press("GameEventWindow/Target2");
+        game.Play(4.5f);
+        Assert.True(tooltip.IsShown);
+        game.Play(1);
+        Assert.False(tooltip.IsShown);
+    }
+
+    [Fact]
     public void A_streak_on_its_last_checkpoint_pays_once_and_the_window_closes_on_a_completed_event()
     {
         var run = game.StartObjective(GAME_EVENT.STREAK, current: 8);
