@@ -62,6 +62,13 @@ public sealed class GameEventWindowTests : IDisposable
 
         Assert.Equal(coins + run.Rewards[0].Coins, game.Player.Inventory.Coins);
         Assert.Equal([true, false, false], run.GivenReward);
+
+        // The progress comes back once the claim's stars have all faded, each frame of them logged.
+        var log = game.Lines.Select(line => line.Text).Where(text => text.StartsWith("GAMEEVENT stars: ", StringComparison.Ordinal)
+            || text.StartsWith("GAMEEVENT rewards closed", StringComparison.Ordinal)).ToList();
+        Assert.True(log.Count > 10);
+        Assert.Matches(@"^GAMEEVENT rewards closed after \d+\.\d\d s$", Assert.Single(log, text => !text.StartsWith("GAMEEVENT stars: ", StringComparison.Ordinal)));
+        Assert.Equal(log[^1], log.Single(text => text.StartsWith("GAMEEVENT rewards closed", StringComparison.Ordinal)));
         Assert.True(game.Sees("GameEventWindow/Progress"));
         Assert.Contains("60", game.Texts(game.FindAll("ObjectiveProgress").Single()));
     }

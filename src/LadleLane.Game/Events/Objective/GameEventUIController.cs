@@ -241,12 +241,18 @@ public sealed partial class GameEventUIController : ChainedWindow, IEventWindowF
         return ObjectiveProgress.FillTiles(prizeTiles, reward, 170);
     }
 
-    /// <summary>The stars burst over the claimed reward; a completed event then closes the window.</summary>
+    /// <summary>The stars burst over the claimed reward; once the last has faded, a completed event closes the window.</summary>
     private IEnumerator<Wait> WaitRewardsClose()
     {
-        var completed = Event.IsEventCompleted();
+        var (completed, started) = (Event.IsEventCompleted(), Clock.RealTime);
         stars.Play();
-        yield return Wait.RealSeconds(0.6f);
+        while (stars.Count > 0)
+        {
+            Log.Info($"GAMEEVENT stars: {stars.Count}");
+            yield return Wait.Frame;
+        }
+
+        Log.Info($"GAMEEVENT rewards closed after {Clock.RealTime - started:0.00} s");
         if (completed)
         {
             showRewardsWithFeedback.Stop();
