@@ -97,6 +97,30 @@ public sealed class GameEventWindowTests : IDisposable
     }
 
     [Fact]
+    public void After_a_claim_the_bar_goes_on_from_the_target_reached_and_never_shows_the_old_count_again()
+    {
+        var run = game.StartObjective(GAME_EVENT.CUSTOMERS, current: 40);
+        for (var served = 0; served < 20; served++)
+            run.AddToCount(0, default);
+        run.OnGameWin();
+        game.OpenMap();
+        Window.OpenWindow();
+        game.PlayUntil(() => game.CanPress("GameEventWindow/Claim"));
+
+        game.Press("GameEventWindow/Claim");
+        var shown = new List<IReadOnlyList<string>>();
+        for (var frame = 0; frame < 200; frame++)
+        {
+            game.Play(game.Options.FrameSeconds);
+            if (game.Sees("GameEventWindow/Progress"))
+                shown.Add([.. game.Texts(game.FindAll("ObjectiveProgress").Single())]);
+        }
+
+        Assert.All(shown, texts => Assert.DoesNotContain("40", texts));
+        Assert.Contains("60", shown[^1]);
+    }
+
+    [Fact]
     public void A_reward_with_nothing_in_it_still_opens_its_claim_so_the_event_moves_on()
     {
         var run = game.StartObjective(GAME_EVENT.PLATE);

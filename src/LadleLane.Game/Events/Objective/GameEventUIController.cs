@@ -153,7 +153,7 @@ public sealed partial class GameEventUIController : ChainedWindow, IEventWindowF
     private void UpdateDefaultUI(bool updateFillBar, bool updateCurrentText)
     {
         var run = Event;
-        progress.Draw(updateCurrentText ? run.Current : run.DiffBetweenCurrentAndCount());
+        progress.Draw(run.Current, fill: updateCurrentText);
         var kind = run.Type.ToString();
         eventDesc.Text = run.Type == GAME_EVENT.STREAK
             ? Localization.Format($"Event.Desc{kind}", run.TargetPoints.LastOrDefault())
