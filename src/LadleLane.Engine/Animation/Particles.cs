@@ -15,6 +15,9 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>The particles alive now.</summary>
+    public int Count => count;
+
     public void Play()
     {
         IsPlaying = true;

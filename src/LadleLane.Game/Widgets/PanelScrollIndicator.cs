@@ -1,7 +1,8 @@
 namespace LadleLane.Game.Widgets;
 
 /// <summary>Arrows and soft edges that tell at which ends a vertical list has more. Attach it to the scroll view.</summary>
-public sealed class PanelScrollIndicator : Component
+/// <param name="arrows">A list's own rule for its two arrows, in place of the shares of the scroll.</param>
+public sealed class PanelScrollIndicator(Func<ScrollView, (bool Up, bool Down)>? arrows = null) : Component
 {
     private readonly Image scrollUpIndicator = Ui.Icon("up", 48).Docked(Anchor.TopRight, 6, 14).Moving(Motions.Bob);
     private readonly Image scrollDownIndicator = Ui.Icon("down", 48).Docked(Anchor.BottomRight, 6, 2).Moving(Motions.Bob);
@@ -13,8 +14,9 @@ public sealed class PanelScrollIndicator : Component
     public void OnScrollChanged(Vector2 position)
     {
         var scrolls = ScrollRect.Range > 0;
-        scrollDownIndicator.SetShown(scrolls && position.Y > 0.2f);
-        scrollUpIndicator.SetShown(scrolls && position.Y < 0.8f);
+        var (up, down) = arrows?.Invoke(ScrollRect) ?? (position.Y < 0.8f, position.Y > 0.2f);
+        scrollDownIndicator.SetShown(scrolls && down);
+        scrollUpIndicator.SetShown(scrolls && up);
         gradientDown.Faded(scrolls ? Math.Min(1, position.Y * 10) : 0);
         gradientUp.Faded(scrolls ? Math.Min(1, (1 - position.Y) * 10) : 0);
     }

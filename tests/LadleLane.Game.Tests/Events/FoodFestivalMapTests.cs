@@ -129,6 +129,35 @@ public sealed class FoodFestivalMapTests : IDisposable
         Assert.Equal([true, false], [game.Sees("FestivalReward1/Tick"), game.Sees("FestivalReward2/Tick")]);
     }
 
+    [Fact]
+    public void A_reward_marker_shows_its_reward_beside_it_for_three_seconds_of_real_time_and_a_claimed_one_shows_nothing()
+    {
+        var run = game.StartFestival();
+        run.RewardsGiven[0] = true;
+        game.OpenFestivalMap();
+        game.Play(1);
+        var bar = game.Active<FoodFestivalRewardBar>()!.Node;
+        var (bubble, marker) = (bar.Find("FestivalRewardBubble")!, bar.Find("FestivalReward2")!);
+
+        game.Press("FestivalReward1");
+        game.Play(0.5f);
+        Assert.False(bubble.IsShown);
+
+        Clock.Scale = 0;
+        game.Press("FestivalReward2");
+        game.Play(2);
+        game.Press("FestivalReward2");
+        game.Play(2);
+        Assert.True(bubble.IsShown);
+        Assert.Equal(marker.WorldBounds.Centre.Y, bubble.WorldBounds.Centre.Y, 1);
+        Assert.Equal(
+            RewardIcons.Of(game.Hub.FoodFestival.Rewards[1].AsRewardArray()).Select(reward => reward.Amount),
+            bubble.FindAll<RewardElement>().Where(tile => tile.Node.IsShown).Select(tile => tile.CurrentQuantity));
+
+        game.Play(1.2f);
+        Assert.False(bubble.IsShown);
+    }
+
     private void TakeNextStep()
     {
         if (game.CanPress("AdvertScreen/Close"))

@@ -111,6 +111,27 @@ public sealed class FoodTruckMapTests : IDisposable
         Assert.Contains($"{totals[1]}", game.Texts(panel));
     }
 
+    [Fact]
+    public void The_winter_prize_list_sounds_on_the_interface_channel_each_time_it_opens()
+    {
+        var heard = new List<(MixerGroup Group, string Clip)>();
+        game.Stage.Audio.Played += (group, clip) => heard.Add((group, clip));
+        game.Time.UtcNow = new DateTime(2027, 12, 20, 12, 0, 0, DateTimeKind.Utc);
+        game.StartRoute(EVENT_TYPE.SEASONAL);
+        game.OpenRouteMap(SeasonalWorldMenuController.SeasonalScene);
+        game.Press("RouteLevelPanel/Close");
+
+        for (var opening = 0; opening < 2; opening++)
+        {
+            game.Press("ChristmasRewardsButton");
+            game.PlayUntil(() => game.CanPress("ChristmasRewardsPanel/Close"));
+            game.Press("ChristmasRewardsPanel/Close");
+            game.PlayUntil(() => !game.Sees("ChristmasRewardsPanel"));
+        }
+
+        Assert.Equal([MixerGroup.Ui, MixerGroup.Ui], heard.Where(each => each.Clip == "open-box").Select(each => each.Group));
+    }
+
     /// <summary>Picture, countdown and lock tell one story: the season's route is on until its end, and the player has yet to earn it.</summary>
     [Theory]
     [InlineData("2026-12-30T13:50:00Z", "ui/effects#snowflake", "4 d : 10 h", "Winter Trail")]

@@ -62,8 +62,108 @@ public sealed class GameEventWindowTests : IDisposable
 
         Assert.Equal(coins + run.Rewards[0].Coins, game.Player.Inventory.Coins);
         Assert.Equal([true, false, false], run.GivenReward);
+
+        // The progress comes back once the claim's stars have all faded, each frame of them logged.
+        var log = game.Lines.Select(line => line.Text).Where(text => text.StartsWith("GAMEEVENT stars: ", StringComparison.Ordinal)
+            || text.StartsWith("GAMEEVENT rewards closed", StringComparison.Ordinal)).ToList();
+        Assert.True(log.Count > 10);
+        Assert.Matches(@"^GAMEEVENT rewards closed after \d+\.\d\d s$", Assert.Single(log, text => !text.StartsWith("GAMEEVENT stars: ", StringComparison.Ordinal)));
+        Assert.Equal(log[^1], log.Single(text => text.StartsWith("GAMEEVENT rewards closed", StringComparison.Ordinal)));
         Assert.True(game.Sees("GameEventWindow/Progress"));
         Assert.Contains("60", game.Texts(game.FindAll("ObjectiveProgress").Single()));
+    }
+
+    // Each leg of the bar, from the old count to a target, lasts 1 / speed seconds, whatever its length.
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void The_bar_fills_at_the_windows_own_speed(float speed)
+    {
+        var run = game.StartObjective(GAME_EVENT.CUSTOMERS, current: 40);
+        for (var served = 0; served < 20; served++)
+            run.AddToCount(0, default);
+        run.OnGameWin();
+        game.OpenMap();
+
+        Window.FillBarFeedbackSpeed = speed;
+        Window.OpenWindow();
+        var frame = game.Options.FrameSeconds;
+        var waited = 0f;
+        for (; !game.Sees("GameEventWindow/Rewards") && waited < 10; waited += frame)
+            game.Play(frame);
+
+        Assert.InRange(waited, 1 / speed - 0.1f, 1 / speed + 0.1f);
+    }
+
+    [Fact]
+    public void After_a_claim_the_bar_goes_on_from_the_target_reached_and_never_shows_the_old_count_again()
+    {
+        var run = game.StartObjective(GAME_EVENT.CUSTOMERS, current: 40);
+        for (var served = 0; served < 20; served++)
+            run.AddToCount(0, default);
+        run.OnGameWin();
+        game.OpenMap();
+        Window.OpenWindow();
+        game.PlayUntil(() => game.CanPress("GameEventWindow/Claim"));
+
+        game.Press("GameEventWindow/Claim");
+        var shown = new List<IReadOnlyList<string>>();
+        for (var frame = 0; frame < 200; frame++)
+        {
+            game.Play(game.Options.FrameSeconds);
+            if (game.Sees("GameEventWindow/Progress"))
+                shown.Add([.. game.Texts(game.FindAll("ObjectiveProgress").Single())]);
+        }
+
+        Assert.All(shown, texts => Assert.DoesNotContain("40", texts));
+        Assert.Contains("60", shown[^1]);
+    }
+
+    [Fact]
+    public void A_reward_with_nothing_in_it_still_opens_its_claim_so_the_event_moves_on()
+    {
+        var run = game.StartObjective(GAME_EVENT.PLATE);
+        run.Current = run.TargetPoints[0];
+        run.Rewards[0] = new GameEventReward(0, 0, 0, [], 0, 0);
+        game.OpenMap();
+
+        Window.OpenWindow();
+        game.PlayUntil(() => game.CanPress("GameEventWindow/Claim"), limitSeconds: 5);
+        game.Press("GameEventWindow/Claim");
+        game.Play(2);
+
+        Assert.Equal([true, false, false], run.GivenReward);
+    }
+
+    [Fact]
+    public void A_target_shows_its_reward_over_its_marker_until_tapped_again_or_for_five_seconds_and_a_paid_one_shows_nothing()
+    {
+        var run = game.StartObjective(GAME_EVENT.PLATE);
+        run.GivenReward[0] = true;
+        game.OpenMap();
+        Window.OpenDefault();
+        game.Play(1);
+        var progress = game.FindAll("ObjectiveProgress").Single();
+        var (tooltip, marker) = (progress.Find("RewardTooltip")!, progress.Find("Target2")!);
+
+        game.Press("GameEventWindow/Target1");
+        game.Play(0.5f);
+        Assert.False(tooltip.IsShown);
+
+        game.Press("GameEventWindow/Target2");
+        game.Play(0.5f);
+        Assert.True(tooltip.IsShown);
+        Assert.Equal(marker.WorldBounds.Centre.X, tooltip.WorldBounds.Centre.X, 1);
+        game.Press("GameEventWindow/Target2");
+        game.Play(0.5f);
+        Assert.False(tooltip.IsShown);
+
+        game.Press("GameEventWindow/Target2");
+        game.Play(4.5f);
+        Assert.True(tooltip.IsShown);
+        game.Play(1);
+        Assert.False(tooltip.IsShown);
     }
 
     [Fact]

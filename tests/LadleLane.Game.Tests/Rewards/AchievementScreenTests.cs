@@ -74,6 +74,29 @@ public sealed class AchievementScreenTests : Shopper
         Assert.True(Map.AchievementPanel.ShouldShow());
     }
 
+    [Fact]
+    public void The_lists_arrows_tell_of_more_below_until_its_very_end_and_of_more_above_once_half_a_tile_has_gone()
+    {
+        OpenMap();
+        Game.Press("Achievements");
+        Game.PlayUntil(() => Game.CanPress("AchievementPanel/Close"));
+        var list = Map.AchievementPanel.Node.FindAll<ScrollView>().Single();
+        var half = Achievement.Size.Y / 2;
+
+        (bool Up, bool Down) ArrowsAt(float offset)
+        {
+            list.Offset = offset;
+            Game.Play(0.1f);
+            return (Shown("ui/icons#up"), Shown("ui/icons#down"));
+        }
+
+        bool Shown(string arrow) => list.Node.FindAll<Image>().Any(image => image.Picture?.Name == arrow && image.Node.IsActive);
+
+        Assert.Equal(
+            [(false, true), (false, true), (true, true), (true, true), (true, false)],
+            [ArrowsAt(0), ArrowsAt(half - 5), ArrowsAt(half), ArrowsAt(list.Range - 20), ArrowsAt(list.Range)]);
+    }
+
     /// <summary>Plays until the banner has gone, and gives the titles it showed.</summary>
     private List<string> Announced()
     {

@@ -56,6 +56,13 @@ public sealed class EventPages : IGalleryPages
             (run.Levels[0], run.Levels[1]) = (2, 1);
             game.OpenFestivalMap();
         }) { SettleSeconds = 2 },
+        new("festival-reward-bubble", game =>
+        {
+            game.StartFestival();
+            game.OpenFestivalMap();
+            game.Play(1);
+            game.Press("FestivalReward3");
+        }) { SettleSeconds = 1 },
         new("festival-explain", game =>
         {
             game.StartFestival(seen: false);

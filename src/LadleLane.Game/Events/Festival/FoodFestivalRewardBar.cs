@@ -63,7 +63,9 @@ public sealed partial class FoodFestivalRewardBar : Component
             return;
         closeBubbleCR.Stop();
         SetUpRewardBubble(index);
-        rewardBubbleParent.Node.Position = rewardBubbleParent.Node.Position with { Y = rewardTransforms[index].Node.Position.Y };
+        // The markers sit on the track and the bubble beside it, so the two heights are matched on the stage.
+        var bubble = rewardBubbleParent.Node;
+        bubble.WorldPosition = bubble.WorldPosition with { Y = rewardTransforms[index].Node.WorldPosition.Y };
         rewardBubbleParent.Show();
         closeBubbleCR = Run(HideBubbleLater());
     }

@@ -11,8 +11,6 @@ public sealed partial class GameEventUIController : ChainedWindow, IEventWindowF
 {
     public enum MODE { DEFAULT = 0, REWARDS = 1, STREAK_CHECKPOINT = 2 }
 
-    private const float FillBarFeedbackSpeed = 1;
-
     private Label? currentCountdownText;
     private Routine showRewardsWithoutFeedbackCR, showRewardsWithFeedback, countdown;
     private bool claimed, fillBarFeedbackDoneOnce, showPlayButton = true, showStreakCheckpoint = true;
@@ -22,6 +20,9 @@ public sealed partial class GameEventUIController : ChainedWindow, IEventWindowF
 
     /// <summary>Carries where the event counts; the world's map opens that restaurant.</summary>
     public static event Action<GameEventLevel>? OnRequestOpenRestaurant;
+
+    /// <summary>How much of a leg of the progress bar fills each second; a leg takes one second at 1.</summary>
+    public float FillBarFeedbackSpeed { get; set; } = 1;
 
     private static GameController Hub => GameController.Instance;
 
@@ -76,7 +77,7 @@ public sealed partial class GameEventUIController : ChainedWindow, IEventWindowF
                     ObjectiveProgress.FillTiles(nextStreakReward, Event.Rewards[next + 1], 130);
                 break;
             case MODE.REWARDS:
-                if (UpdateRewardsUI() == 0)
+                if (UpdateRewardsUI() is null)
                     return;
                 AudioManager.Instance.PlayUiClip("reward-big");
                 ShowOnly(rewardsModePanel);
@@ -152,7 +153,7 @@ public sealed partial class GameEventUIController : ChainedWindow, IEventWindowF
     private void UpdateDefaultUI(bool updateFillBar, bool updateCurrentText)
     {
         var run = Event;
-        progress.Draw(updateCurrentText ? run.Current : run.DiffBetweenCurrentAndCount());
+        progress.Draw(run.Current, fill: updateCurrentText);
         var kind = run.Type.ToString();
         eventDesc.Text = run.Type == GAME_EVENT.STREAK
             ? Localization.Format($"Event.Desc{kind}", run.TargetPoints.LastOrDefault())
@@ -223,26 +224,35 @@ public sealed partial class GameEventUIController : ChainedWindow, IEventWindowF
         }
     }
 
-    /// <summary>Fills the prize tiles of the reward that is due; an empty entry closes the window.</summary>
-    private int UpdateRewardsUI()
+    /// <summary>
+    /// Fills the prize tiles of the reward that is due and counts them. A missing entry closes the window; a reward with
+    /// nothing in it still opens the claim, so that the bar can move past its target.
+    /// </summary>
+    private int? UpdateRewardsUI()
     {
         var due = Event.GetNextAvailableReward();
         if (Event.Rewards.ElementAtOrDefault(due) is not { } reward)
         {
             Log.Error("GAMEEVENT reward was null");
             CloseWindow();
-            return 0;
+            return null;
         }
 
         return ObjectiveProgress.FillTiles(prizeTiles, reward, 170);
     }
 
-    /// <summary>The stars burst over the claimed reward; a completed event then closes the window.</summary>
+    /// <summary>The stars burst over the claimed reward; once the last has faded, a completed event closes the window.</summary>
     private IEnumerator<Wait> WaitRewardsClose()
     {
-        var completed = Event.IsEventCompleted();
+        var (completed, started) = (Event.IsEventCompleted(), Clock.RealTime);
         stars.Play();
-        yield return Wait.RealSeconds(0.6f);
+        while (stars.Count > 0)
+        {
+            Log.Info($"GAMEEVENT stars: {stars.Count}");
+            yield return Wait.Frame;
+        }
+
+        Log.Info($"GAMEEVENT rewards closed after {Clock.RealTime - started:0.00} s");
         if (completed)
         {
             showRewardsWithFeedback.Stop();

@@ -42,8 +42,11 @@ public sealed class ObjectiveProgress : Component
 
     private float LastTarget => Math.Max(1, Event.TargetPoints.LastOrDefault());
 
-    /// <summary>Draws the targets and their markers: a streak greys those reached, other kinds those paid.</summary>
-    public void Draw(int current)
+    /// <summary>
+    /// Draws the targets and their markers: a streak greys those reached, other kinds those paid. Without
+    /// <paramref name="fill"/> the bar and its count stay as they are, for a bar that is still filling.
+    /// </summary>
+    public void Draw(int current, bool fill = true)
     {
         rewardsPanel.SetShown(false);
         foreach (var (index, marker) in rewardsRect.Index())
@@ -59,7 +62,8 @@ public sealed class ObjectiveProgress : Component
             targetText[index].SetShown(plain);
         }
 
-        SetFill(current);
+        if (fill)
+            SetFill(current);
     }
 
     public void SetFill(float value)

@@ -16,7 +16,7 @@ public sealed partial class ChristmasRewardsPanel : Component
             FillRewards(GameController.Instance.SeasonalEvent.GetAllRewards());
         }
 
-        AudioManager.Instance.PlaySfxClip("open-box");
+        AudioManager.Instance.PlayUiClip("open-box");
     }
 
     private void FillRewards(int[] totals)

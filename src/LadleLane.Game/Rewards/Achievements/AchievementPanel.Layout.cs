@@ -7,7 +7,7 @@ public sealed partial class AchievementPanel
         var panel = new AchievementPanel();
         panel.achievementHolder = Ui.Column(16).Padded(new Padding(12, 12, 12, 12));
         var list = Ui.Scroll(Achievement.Size.X + 40, 600, panel.achievementHolder);
-        list.Node.Attach(new PanelScrollIndicator());
+        list.Node.Attach(new PanelScrollIndicator(ArrowHints));
         Ui.Window("Achievement.Title", panel,
                 Ui.Row(32,
                     Ui.Showcase(Ui.Icon("ui/rewards#trophy", 300).Moving(Motions.Bob)),
@@ -17,4 +17,8 @@ public sealed partial class AchievementPanel
             .WithRibbon(Tone.Gold).WithCloser();
         return panel;
     }
+
+    // More below until the list's very end; more above once half a tile has scrolled out of view.
+    private static (bool Up, bool Down) ArrowHints(ScrollView list) =>
+        (list.Offset >= Achievement.Size.Y / 2, list.Range - list.Offset > 0.5f);
 }
