@@ -47,10 +47,7 @@ public sealed class GameEventWindowTests : IDisposable
     [Fact]
     public void Points_from_the_last_level_fill_the_bar_stop_at_the_target_reached_and_its_reward_is_claimed_once()
     {
-        var run = game.StartObjective(GAME_EVENT.CUSTOMERS, current: 40);
-        for (var served = 0; served < 20; served++)
-            run.AddToCount(0, default);
-        run.OnGameWin();
+        var run = WinALevelPastTheFirstTarget();
         var coins = game.Player.Inventory.Coins;
         game.OpenMap();
 
@@ -80,10 +77,7 @@ public sealed class GameEventWindowTests : IDisposable
     [InlineData(2f)]
     public void The_bar_fills_at_the_windows_own_speed(float speed)
     {
-        var run = game.StartObjective(GAME_EVENT.CUSTOMERS, current: 40);
-        for (var served = 0; served < 20; served++)
-            run.AddToCount(0, default);
-        run.OnGameWin();
+        var run = WinALevelPastTheFirstTarget();
         game.OpenMap();
 
         Window.FillBarFeedbackSpeed = speed;
@@ -99,10 +93,7 @@ public sealed class GameEventWindowTests : IDisposable
     [Fact]
     public void After_a_claim_the_bar_goes_on_from_the_target_reached_and_never_shows_the_old_count_again()
     {
-        var run = game.StartObjective(GAME_EVENT.CUSTOMERS, current: 40);
-        for (var served = 0; served < 20; served++)
-            run.AddToCount(0, default);
-        run.OnGameWin();
+        var run = WinALevelPastTheFirstTarget();
         game.OpenMap();
         Window.OpenWindow();
         game.PlayUntil(() => game.CanPress("GameEventWindow/Claim"));
@@ -193,5 +184,15 @@ public sealed class GameEventWindowTests : IDisposable
         game.Play(1);
 
         Assert.False(game.Sees("GameEventWindow"));
+    }
+
+    /// <summary>A won level of twenty customers, from 40 points to past the first target.</summary>
+    private GameEvent WinALevelPastTheFirstTarget()
+    {
+        var run = game.StartObjective(GAME_EVENT.CUSTOMERS, current: 40);
+        for (var served = 0; served < 20; served++)
+            run.AddToCount(0, default);
+        run.OnGameWin();
+        return run;
     }
 }
