@@ -30,9 +30,11 @@ public sealed partial class DebugPanel
     private Label lastPlayed = null!;
 
     /// <summary>The overlay, kept across scenes, with its entry controls in the bottom left corner.</summary>
-    public static DebugPanel Build()
+    public static DebugPanel Build() => Build(new DebugPanel());
+
+    /// <summary>The overlay around a panel whose amounts per press are already set.</summary>
+    public static DebugPanel Build(DebugPanel panel)
     {
-        var panel = new DebugPanel();
         panel.entry = Ui.Row(12,
                 Ui.IconButton("bug", Tone.Quiet, panel.OnOpenDebugPanel, 84).Named("OpenDebug"),
                 Ui.IconButton("cloud", Tone.Quiet, panel.ShowPlayfabInfo, 84).Named("PlayfabDebug"),
@@ -93,10 +95,10 @@ public sealed partial class DebugPanel
         dropdownRect = Ui.Card(0, languagesParent).Named("LanguageList").Floating().At(Anchor.Right, 0, -60).Hidden().Node;
         return Ui.Column(14,
                 Ui.Grid(5, 12,
-                    Caption("+5000 monedas", Tone.Gold, AddCoins, "AddCoins", Width),
-                    Caption("-5000 monedas", Tone.Gold, SubstractCoins, "SubstractCoins", Width),
-                    Caption("+1000 gemas", Tone.Premium, AddDiamonds, "AddGems", Width),
-                    Caption("-1000 gemas", Tone.Premium, SubstractDiamonds, "SubstractGems", Width),
+                    Caption($"+{CoinsToModifyPerCall} monedas", Tone.Gold, AddCoins, "AddCoins", Width),
+                    Caption($"-{CoinsToModifyPerCall} monedas", Tone.Gold, SubstractCoins, "SubstractCoins", Width),
+                    Caption($"+{GemsToModifyPerCall} gemas", Tone.Premium, AddDiamonds, "AddGems", Width),
+                    Caption($"-{GemsToModifyPerCall} gemas", Tone.Premium, SubstractDiamonds, "SubstractGems", Width),
                     Caption("Valorar ahora", Tone.Premium, RateDateToNow, "RateNow", Width),
                     Caption("+1 vida", Tone.Stop, AddLife, "AddLife", Width),
                     Caption("-1 vida", Tone.Stop, SubstractLife, "SubstractLife", Width),

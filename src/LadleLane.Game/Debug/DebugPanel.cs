@@ -14,8 +14,11 @@ namespace LadleLane.Game.Debug;
 /// </summary>
 public sealed partial class DebugPanel : Component
 {
-    public const int CoinsToModifyPerCall = 5000;
-    public const int GemsToModifyPerCall = 1000;
+    /// <summary>Coins added or taken by one press.</summary>
+    public int CoinsToModifyPerCall { get; init; } = 5000;
+
+    /// <summary>Gems added or taken by one press.</summary>
+    public int GemsToModifyPerCall { get; init; } = 1000;
 
     private RestaurantSO[]? restaurantsInWorld;
     private bool restaurantButtonsCreated;
@@ -84,13 +87,13 @@ public sealed partial class DebugPanel : Component
         CloseDebugPanels();
     }
 
-    public static void AddCoins() => Player.Inventory.AddCoins(CoinsToModifyPerCall);
+    public void AddCoins() => Player.Inventory.AddCoins(CoinsToModifyPerCall);
 
-    public static void SubstractCoins() => Player.Inventory.RemoveCoins(CoinsToModifyPerCall, BUY_SOURCE.Store, wantToPayWithGems: false);
+    public void SubstractCoins() => Player.Inventory.RemoveCoins(CoinsToModifyPerCall, BUY_SOURCE.Store, wantToPayWithGems: false);
 
-    public static void AddDiamonds() => Player.Inventory.AddGems(GemsToModifyPerCall);
+    public void AddDiamonds() => Player.Inventory.AddGems(GemsToModifyPerCall);
 
-    public static void SubstractDiamonds() => Player.Inventory.RemoveGems(GemsToModifyPerCall, BUY_SOURCE.IncreaseCockTailGiveaway, checkInsufficient: false);
+    public void SubstractDiamonds() => Player.Inventory.RemoveGems(GemsToModifyPerCall, BUY_SOURCE.IncreaseCockTailGiveaway, checkInsufficient: false);
 
     public static void CoinInputField(string text)
     {
@@ -174,10 +177,11 @@ public sealed partial class DebugPanel : Component
             return;
         }
 
-        if (!DebugNumbers.TryReadDaysBefore(lastDaysPurchaseInput.Text, Hub.GetTime(), out _))
-            return;
+        // The days are read only for a list with purchases in it: an empty one says so whatever was typed.
         if (account.Inventory.Count > 0)
         {
+            if (!DebugNumbers.TryReadDaysBefore(lastDaysPurchaseInput.Text, Hub.GetTime(), out _))
+                return;
             var first = account.Inventory[0];
             lastPurchase.Text = $"Ultima compra: {first.ItemId}, fecha: {first.PurchaseDate}";
             totalPurchases.Text = $"Total compras: {account.Inventory.Count}";

@@ -67,6 +67,48 @@ public sealed class DebugPanelTests : IDisposable
         Assert.True(Player.EnergyData.HasInfiniteEnergy());
     }
 
+    [Fact]
+    public void The_amounts_per_press_are_the_panels_own_and_its_buttons_say_them()
+    {
+        OpenPanel();
+        var panel = DebugPanel.Build(new DebugPanel { CoinsToModifyPerCall = 250, GemsToModifyPerCall = 40 });
+        Player.Progress.CurrentWorldData.SetCoins(300);
+        Player.Inventory.SetGems(100);
+
+        panel.AddCoins();
+        Assert.Equal(550, Player.Progress.GetCoins());
+        panel.SubstractCoins();
+        panel.SubstractCoins();
+        Assert.Equal(50, Player.Progress.GetCoins());
+        panel.AddDiamonds();
+        Assert.Equal(140, Player.Inventory.Gems);
+        panel.SubstractDiamonds();
+        Assert.Equal(100, Player.Inventory.Gems);
+
+        var captions = panel.Node.FindAll<Label>().Select(label => label.Text).ToHashSet();
+        Assert.Superset(new HashSet<string> { "+250 monedas", "-250 monedas", "+40 gemas", "-40 gemas" }, captions);
+        Assert.Equal((5000, 1000), (Panel.CoinsToModifyPerCall, Panel.GemsToModifyPerCall));
+    }
+
+    [Theory]
+    [InlineData("30")]
+    [InlineData("lots")]
+    [InlineData("")]
+    public void An_empty_purchase_list_opens_its_view_whatever_number_of_days_is_typed(string typed)
+    {
+        OpenPanel();
+        game.Press("WorldsDebug/Close");
+        game.Press("PlayfabDebug");
+        Type("LastDaysInput", typed);
+        game.Press("PlayfabDebug");
+        Assert.False(game.Sees("PlayfabInfo"));
+
+        game.Press("PlayfabDebug");
+        Assert.True(game.Sees("PlayfabInfo"));
+        Assert.Equal(3, game.Texts().Count(text => text == "No hay compras en inventario"));
+        Assert.Contains(game.Texts(), text => text.StartsWith("PurchaserType: ", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("250", 250)]
     [InlineData("lots", 1000)]
