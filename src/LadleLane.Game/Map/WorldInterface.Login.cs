@@ -1,3 +1,4 @@
+using LadleLane.Game.Rewards.Cake;
 using LadleLane.Game.Rewards.DailyLogin;
 using LadleLane.Game.Shop;
 
@@ -43,7 +44,12 @@ public sealed partial class WorldInterface
         ShopUI.HideLoginRewards();
     }
 
-    public void HideLoginRewardIcon(DailyLoginReward reward) => ShowShopBadge(dailyRewardIcon, false);
+    /// <summary>The alert stays for a free cake that is ready, also one that came out of the oven after the map opened.</summary>
+    public void HideLoginRewardIcon(DailyLoginReward reward)
+    {
+        dailyRewardIcon.Hide();
+        availableIcon.SetShown(PieceOfCakeUI.IsAvailable());
+    }
 
     private void InitLogin()
     {

@@ -70,6 +70,27 @@ public sealed class CakeTests : IDisposable
     }
 
     [Fact]
+    public void A_daily_reward_claimed_after_the_cake_has_come_out_of_the_oven_leaves_the_shop_alert_on()
+    {
+        game.Hub.SetStars(0, 0, Enumerable.Repeat(1, 7));
+        LastBatch(minutesAgo: HoursBetween * 60 - 30);
+        OpenMap();
+        Assert.True(game.Sees("ShopButton/DailyReward"));
+        Assert.False(game.Sees("ShopButton/FreeCake"));
+
+        game.Time.Advance(TimeSpan.FromMinutes(31));
+        game.Press("ShopButton");
+        game.PlayUntil(() => game.CanPress("Day1"));
+        game.Press("Day1");
+        game.Press("RewardsPopUp/Claim");
+        game.Play(3);
+
+        Assert.Equal(1, game.Player.DailyRewardData.TotalRewards);
+        Assert.False(game.Sees("ShopButton/DailyReward"));
+        Assert.True(game.Sees("ShopButton/Alert"));
+    }
+
+    [Fact]
     public void A_full_tin_takes_nothing_and_charges_nothing()
     {
         LastBatch(minutesAgo: 60);
