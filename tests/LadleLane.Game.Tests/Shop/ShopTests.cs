@@ -1,9 +1,11 @@
+using System.Text.Json.Nodes;
 using LadleLane.Game.Level;
 using LadleLane.Game.Map.Tutorial;
 using LadleLane.Game.Shop;
 using LadleLane.Game.Shop.Ads;
 using LadleLane.Game.Shop.Cards;
 using LadleLane.Game.Shop.Purchases;
+using LadleLane.Services.Analytics;
 using LadleLane.Services.Network;
 
 namespace LadleLane.Game.Tests.Shop;
@@ -164,6 +166,22 @@ public sealed class ShopTests : Shopper
     {
         var picks = ReducedShopPicks.For(average, Catalogue, Game.Hub.InAppManager.GetLocalizedPrice);
         Assert.Equal((bundle, highlightsBundle, pack), (picks.Row.Bundle, picks.HighlightsBundle, picks.HighlightedPack));
+    }
+
+    [Theory]
+    [InlineData("ShopUIController/Close")]
+    [InlineData("DailyQuest/Go")]
+    public void However_the_player_leaves_the_diary_the_shop_reports_its_close(string press)
+    {
+        Game.WinUpTo(1, 1);
+        OpenMap();
+        Game.Press("QuestButton");
+        Game.Play(0.5f);
+        Game.Press(press);
+        Game.PlayUntil(() => !Game.Sees("ShopUIController"));
+
+        var reports = File.ReadLines(Path.Combine(Game.DataFolder, LocalAnalytics.FileName)).Select(line => JsonNode.Parse(line)!);
+        Assert.Contains("Close", reports.Where(entry => (string?)entry["name"] == "MenuShop").Select(entry => (string?)entry["parameters"]!["Output"]));
     }
 
     [Fact]
