@@ -5,6 +5,7 @@ using LadleLane.Game.Shop;
 using LadleLane.Game.Shop.Ads;
 using LadleLane.Game.Shop.Cards;
 using LadleLane.Game.Shop.Purchases;
+using LadleLane.Game.Shop.Seasonal;
 using LadleLane.Services.Analytics;
 using LadleLane.Services.Network;
 
@@ -182,6 +183,21 @@ public sealed class ShopTests : Shopper
 
         var reports = File.ReadLines(Path.Combine(Game.DataFolder, LocalAnalytics.FileName)).Select(line => JsonNode.Parse(line)!);
         Assert.Contains("Close", reports.Where(entry => (string?)entry["name"] == "MenuShop").Select(entry => (string?)entry["parameters"]!["Output"]));
+    }
+
+    [Fact]
+    public void A_season_logs_each_offer_that_it_marks_bought_and_its_end()
+    {
+        var (offer, card) = OpenSeller("season");
+        Buy(card);
+        Collect();
+        var texts = Game.Lines.Select(line => line.Text).ToList();
+        Assert.Equal("True", texts.ElementAtOrDefault(texts.IndexOf(offer.Name) + 1));
+
+        Game.Press("SeasonalBundlePanel/Close");
+        Game.Time.Advance(TimeSpan.FromDays(12));
+        Game.PlayUntil(() => !Game.Sees("SeasonalBundleButton"));
+        Assert.Contains($"{SEASONAL_BUNDLES.HALLOWEEN}", Game.Lines.Select(line => line.Text));
     }
 
     [Fact]
