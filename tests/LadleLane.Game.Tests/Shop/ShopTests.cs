@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using LadleLane.Game.Level;
+using LadleLane.Game.Map;
 using LadleLane.Game.Map.Tutorial;
 using LadleLane.Game.Shop;
 using LadleLane.Game.Shop.Ads;
@@ -183,6 +184,19 @@ public sealed class ShopTests : Shopper
 
         var reports = File.ReadLines(Path.Combine(Game.DataFolder, LocalAnalytics.FileName)).Select(line => JsonNode.Parse(line)!);
         Assert.Contains("Close", reports.Where(entry => (string?)entry["name"] == "MenuShop").Select(entry => (string?)entry["parameters"]!["Output"]));
+    }
+
+    [Theory]
+    [InlineData("World1", false)]
+    [InlineData("Restaurant1", true)]
+    public void A_diary_without_its_quest_card_says_so_in_the_log(string scene, bool complains)
+    {
+        Game.Hub.Enter(0, 0, 3);
+        Game.LoadScene(scene);
+        Game.PlayUntil(() => Game.Active<WorldInterface>() is not null || Game.Active<GameInterface>() is not null);
+        Game.Stage.Find<ShopUIController>()!.OpenDiary();
+        Game.Play(0.5f);
+        Assert.Equal(complains, Game.Errors.Contains("TRACE bug UpdateQuest"));
     }
 
     [Fact]
