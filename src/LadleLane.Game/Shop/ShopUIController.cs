@@ -90,7 +90,8 @@ public sealed partial class ShopUIController : ChainedWindow
 
     public void ClaimSubRewards() => SubRewardPanel.OpenWindow();
 
-    public override bool ShouldShow() => HasDailyRewardToGive() || Hub.DailyQuestManager.IsCurrentQuestComplete();
+    /// <summary>The last quest of a day stays on the card, done, once it is claimed; only an active one waits to be claimed.</summary>
+    public override bool ShouldShow() => HasDailyRewardToGive() || Hub.DailyQuestManager is { IsAnyQuestActive: true } quests && quests.IsCurrentQuestComplete();
 
     public override void OpenWindow() => OpenDiary();
 

@@ -2,11 +2,14 @@ using System.Text.Json.Nodes;
 using LadleLane.Game.Level;
 using LadleLane.Game.Map;
 using LadleLane.Game.Map.Tutorial;
+using LadleLane.Game.Rewards.DailyLogin;
+using LadleLane.Game.Rewards.Quests;
 using LadleLane.Game.Shop;
 using LadleLane.Game.Shop.Ads;
 using LadleLane.Game.Shop.Cards;
 using LadleLane.Game.Shop.Purchases;
 using LadleLane.Game.Shop.Seasonal;
+using LadleLane.Game.Tests.Fixtures;
 using LadleLane.Services.Analytics;
 using LadleLane.Services.Network;
 
@@ -184,6 +187,30 @@ public sealed class ShopTests : Shopper
 
         var reports = File.ReadLines(Path.Combine(Game.DataFolder, LocalAnalytics.FileName)).Select(line => JsonNode.Parse(line)!);
         Assert.Contains("Close", reports.Where(entry => (string?)entry["name"] == "MenuShop").Select(entry => (string?)entry["parameters"]!["Output"]));
+    }
+
+    [Fact]
+    public void The_diary_greets_the_player_for_a_done_quest_until_the_days_last_one_is_claimed()
+    {
+        Game.WinUpTo(1, 1);
+        OpenMap();
+        Game.Player.DailyRewardData.LastDayLogin = DailyRewardsManager.Today;
+        var quests = Game.Player.QuestManager;
+        while (quests.QuestsDone < Game.Hub.GameSettings.MaxQuestPerDay - 1)
+            quests.CompleteCurrentQuest();
+        for (var draws = 0; quests.CurrentQuest!.Objective != QUEST_OBJECTIVE.WIN_STREAK; draws++)
+        {
+            Assert.True(draws < 200, "no streak quest was drawn");
+            quests.GenerateNewQuest();
+        }
+
+        while (!quests.IsCurrentQuestComplete())
+            Play.Win();
+        Assert.True(Map.ShopUI.ShouldShow());
+
+        quests.CompleteCurrentQuest();
+        Assert.True(quests.IsCurrentQuestComplete());
+        Assert.False(Map.ShopUI.ShouldShow());
     }
 
     [Theory]
