@@ -254,6 +254,7 @@ public sealed class ShopTests : Shopper
         Assert.Equal(Holdings.Nothing, Gained);
 
         Game.Press($"{monthly.Name}/Buy");
+        Assert.Equal((true, false), (Game.Sees("SubscriptionRewardsPanel"), Game.FindAll($"{monthly.Name}/Buy").Single().Get<Button>()!.IsPressable));
         Hammer("SubscriptionRewardsPanel/Claim");
         Game.Play(1);
         Game.Press($"{monthly.Name}/Buy");
