@@ -33,7 +33,7 @@ public static class LadleLaneGame
         stage.Keep(new ServiceDialogPresenter());
         stage.Keep(new FirebaseManager());
         stage.Keep(new TenjinManager());
-        stage.Keep(new AdsManager());
+        stage.Keep(new AdsManager { InitializeNetworkOnAwake = false });
         stage.Keep(new PlayFabController());
         stage.Keep(new FacebookManager());
         stage.Keep(new DragThresholdAdjuster());

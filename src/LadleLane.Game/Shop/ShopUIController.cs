@@ -5,6 +5,7 @@ using LadleLane.Game.Map;
 using LadleLane.Game.Online.Analytics;
 using LadleLane.Game.Player;
 using LadleLane.Game.Rewards;
+using LadleLane.Game.Rewards.Quests;
 using LadleLane.Game.Shop.Cards;
 using LadleLane.Game.Shop.Purchases;
 using LadleLane.Game.Shop.Subscriptions;
@@ -61,7 +62,15 @@ public sealed partial class ShopUIController : ChainedWindow
         Open(Page.Subscriptions);
     }
 
-    public void OpenDiary() => Open(Page.Diary);
+    /// <summary>The levels' shops hold no quest card.</summary>
+    public void OpenDiary()
+    {
+        if (QuestSlot.Node.Find<DailyQuestController>() is { } quest)
+            quest.UpdateQuest();
+        else
+            Log.Error("TRACE bug UpdateQuest");
+        Open(Page.Diary);
+    }
 
     /// <summary>Until the window is hidden, purchases count towards the payment that the player lacked gems for.</summary>
     public void OpenFromReducedShop(BUY_SOURCE source)
@@ -81,7 +90,8 @@ public sealed partial class ShopUIController : ChainedWindow
 
     public void ClaimSubRewards() => SubRewardPanel.OpenWindow();
 
-    public override bool ShouldShow() => HasDailyRewardToGive() || Hub.DailyQuestManager.IsCurrentQuestComplete();
+    /// <summary>The last quest of a day stays on the card, done, once it is claimed; only an active one waits to be claimed.</summary>
+    public override bool ShouldShow() => HasDailyRewardToGive() || Hub.DailyQuestManager is { IsAnyQuestActive: true } quests && quests.IsCurrentQuestComplete();
 
     public override void OpenWindow() => OpenDiary();
 

@@ -1,9 +1,16 @@
+using System.Text.Json.Nodes;
 using LadleLane.Game.Level;
+using LadleLane.Game.Map;
 using LadleLane.Game.Map.Tutorial;
+using LadleLane.Game.Rewards.DailyLogin;
+using LadleLane.Game.Rewards.Quests;
 using LadleLane.Game.Shop;
 using LadleLane.Game.Shop.Ads;
 using LadleLane.Game.Shop.Cards;
 using LadleLane.Game.Shop.Purchases;
+using LadleLane.Game.Shop.Seasonal;
+using LadleLane.Game.Tests.Fixtures;
+using LadleLane.Services.Analytics;
 using LadleLane.Services.Network;
 
 namespace LadleLane.Game.Tests.Shop;
@@ -166,6 +173,74 @@ public sealed class ShopTests : Shopper
         Assert.Equal((bundle, highlightsBundle, pack), (picks.Row.Bundle, picks.HighlightsBundle, picks.HighlightedPack));
     }
 
+    [Theory]
+    [InlineData("ShopUIController/Close")]
+    [InlineData("DailyQuest/Go")]
+    public void However_the_player_leaves_the_diary_the_shop_reports_its_close(string press)
+    {
+        Game.WinUpTo(1, 1);
+        OpenMap();
+        Game.Press("QuestButton");
+        Game.Play(0.5f);
+        Game.Press(press);
+        Game.PlayUntil(() => !Game.Sees("ShopUIController"));
+
+        var reports = File.ReadLines(Path.Combine(Game.DataFolder, LocalAnalytics.FileName)).Select(line => JsonNode.Parse(line)!);
+        Assert.Contains("Close", reports.Where(entry => (string?)entry["name"] == "MenuShop").Select(entry => (string?)entry["parameters"]!["Output"]));
+    }
+
+    [Fact]
+    public void The_diary_greets_the_player_for_a_done_quest_until_the_days_last_one_is_claimed()
+    {
+        Game.WinUpTo(1, 1);
+        OpenMap();
+        Game.Player.DailyRewardData.LastDayLogin = DailyRewardsManager.Today;
+        var quests = Game.Player.QuestManager;
+        while (quests.QuestsDone < Game.Hub.GameSettings.MaxQuestPerDay - 1)
+            quests.CompleteCurrentQuest();
+        for (var draws = 0; quests.CurrentQuest!.Objective != QUEST_OBJECTIVE.WIN_STREAK; draws++)
+        {
+            Assert.True(draws < 200, "no streak quest was drawn");
+            quests.GenerateNewQuest();
+        }
+
+        while (!quests.IsCurrentQuestComplete())
+            Play.Win();
+        Assert.True(Map.ShopUI.ShouldShow());
+
+        quests.CompleteCurrentQuest();
+        Assert.True(quests.IsCurrentQuestComplete());
+        Assert.False(Map.ShopUI.ShouldShow());
+    }
+
+    [Theory]
+    [InlineData("World1", false)]
+    [InlineData("Restaurant1", true)]
+    public void A_diary_without_its_quest_card_says_so_in_the_log(string scene, bool complains)
+    {
+        Game.Hub.Enter(0, 0, 3);
+        Game.LoadScene(scene);
+        Game.PlayUntil(() => Game.Active<WorldInterface>() is not null || Game.Active<GameInterface>() is not null);
+        Game.Stage.Find<ShopUIController>()!.OpenDiary();
+        Game.Play(0.5f);
+        Assert.Equal(complains, Game.Errors.Contains("TRACE bug UpdateQuest"));
+    }
+
+    [Fact]
+    public void A_season_logs_each_offer_that_it_marks_bought_and_its_end()
+    {
+        var (offer, card) = OpenSeller("season");
+        Buy(card);
+        Collect();
+        var texts = Game.Lines.Select(line => line.Text).ToList();
+        Assert.Equal("True", texts.ElementAtOrDefault(texts.IndexOf(offer.Name) + 1));
+
+        Game.Press("SeasonalBundlePanel/Close");
+        Game.Time.Advance(TimeSpan.FromDays(12));
+        Game.PlayUntil(() => !Game.Sees("SeasonalBundleButton"));
+        Assert.Contains($"{SEASONAL_BUNDLES.HALLOWEEN}", Game.Lines.Select(line => line.Text));
+    }
+
     [Fact]
     public void Minutes_read_as_hours_and_minutes() =>
         Assert.Equal(["", "30m", "1h", "2h30m"], new[] { 0, 30, 60, 150 }.Select(IAPButton.InfLivesMinutesToString));
@@ -179,6 +254,7 @@ public sealed class ShopTests : Shopper
         Assert.Equal(Holdings.Nothing, Gained);
 
         Game.Press($"{monthly.Name}/Buy");
+        Assert.Equal((true, false), (Game.Sees("SubscriptionRewardsPanel"), Game.FindAll($"{monthly.Name}/Buy").Single().Get<Button>()!.IsPressable));
         Hammer("SubscriptionRewardsPanel/Claim");
         Game.Play(1);
         Game.Press($"{monthly.Name}/Buy");

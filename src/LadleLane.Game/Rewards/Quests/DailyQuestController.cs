@@ -63,11 +63,11 @@ public sealed partial class DailyQuestController : Component
             LockedView();
     }
 
-    /// <summary>Closes the shop around the card, for whatever takes the player elsewhere.</summary>
+    /// <summary>Closes the shop around the card, for whatever takes the player elsewhere, as its close button does.</summary>
     public void ClosePanel()
     {
         if (Node.FindAbove<ShopUIController>() is { Node.IsShown: true } shop)
-            shop.CloseWindow();
+            shop.CloseThis();
     }
 
     public void OnGoToQuestButton()

@@ -13,7 +13,8 @@ public sealed partial class AdsManager(NetworkAdapter? adapter = null) : Compone
 
     public static AdsManager instance { get; private set; } = null!;
 
-    public bool InitializeNetworkOnAwake { get; init; }
+    /// <summary>Starts the network as soon as the manager is made, ahead of the start-up's turn for it.</summary>
+    public bool InitializeNetworkOnAwake { get; init; } = true;
 
     /// <summary>Interstitials play only once the sixth level is won, and never for subscribers.</summary>
     public bool InterstitialsEnabled =>

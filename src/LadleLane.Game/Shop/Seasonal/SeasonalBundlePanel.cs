@@ -96,12 +96,16 @@ public sealed partial class SeasonalBundlePanel(SeasonalBundleSO season, Seasona
 
     private void OnIAPComplete(PurchaseEventArgs purchase)
     {
-        if (season.GetBundleInApp(purchase.purchasedProduct.Id) is null)
+        var productId = purchase.purchasedProduct.Id;
+        Log.Info(productId);
+        if (season.GetBundleInApp(productId) is null)
             return;
+        var active = Record.IsActive();
+        Log.Info($"{active}");
         UpdateUI();
-        controller.UpdateUI();
-        if (!Record.IsActive())
+        if (!active)
             Run(CloseShortly());
+        controller.UpdateUI();
     }
 
     private IEnumerator<Wait> CloseShortly()

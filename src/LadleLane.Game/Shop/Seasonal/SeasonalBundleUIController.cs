@@ -45,6 +45,7 @@ public sealed class SeasonalBundleUIController : Component
         button.ShowDiscount(BestDiscount());
         button.Countdown.Start(Record.TimeLeft, () =>
         {
+            Log.Info($"{Record.Type}");
             if (panel.Node.IsShown)
                 panel.CloseThis();
             button.Hide();

@@ -83,7 +83,11 @@ public sealed class SubscriptionButton : Component, IIAPPanel
     private void OnClick()
     {
         if (IsHeld)
+        {
+            // Spent until the card is drawn again, whether or not the reward is taken.
             shopController.ClaimSubRewards();
+            face.BuyButton.Button.IsPressable = false;
+        }
         else
             BuySubscription();
     }

@@ -62,6 +62,25 @@ public sealed class AdsManagerTests
         Assert.Equal(["rewarded", "not rewarded", "rewarded"], outcomes);
     }
 
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(false, false)]
+    public void A_manager_starts_its_network_when_it_is_made_unless_the_start_up_is_to(bool? onAwake, bool startsAtOnce)
+    {
+        using var game = HeadlessGame.Ready();
+        Ads.Node.Destroy();
+        game.Play(0.1f);
+
+        var network = new EditorAdapter();
+        var manager = onAwake is { } setting ? new AdsManager(network) { InitializeNetworkOnAwake = setting } : new AdsManager(network);
+        game.Stage.Scene.Add(manager);
+        game.Play(0.1f);
+        Assert.Equal((manager, startsAtOnce), (Ads, network.IsInitialized()));
+
+        manager.InitializePlugin();
+        Assert.True(network.IsInitialized());
+    }
+
     [Fact]
     public void A_placement_is_capped_for_the_day_across_restarts()
     {
