@@ -138,21 +138,18 @@ public sealed class GameEventWindowTests : IDisposable
         var progress = game.FindAll("ObjectiveProgress").Single();
         var (tooltip, marker) = (progress.Find("RewardTooltip")!, progress.Find("Target2")!);
 
-        game.Press("GameEventWindow/Target1");
-        game.Play(0.5f);
-        Assert.False(tooltip.IsShown);
+        bool ShownAfterTapping(string target, float seconds = 0.5f)
+        {
+            game.Press($"GameEventWindow/{target}");
+            game.Play(seconds);
+            return tooltip.IsShown;
+        }
 
-        game.Press("GameEventWindow/Target2");
-        game.Play(0.5f);
-        Assert.True(tooltip.IsShown);
+        Assert.False(ShownAfterTapping("Target1"));
+        Assert.True(ShownAfterTapping("Target2"));
         Assert.Equal(marker.WorldBounds.Centre.X, tooltip.WorldBounds.Centre.X, 1);
-        game.Press("GameEventWindow/Target2");
-        game.Play(0.5f);
-        Assert.False(tooltip.IsShown);
-
-        game.Press("GameEventWindow/Target2");
-        game.Play(4.5f);
-        Assert.True(tooltip.IsShown);
+        Assert.False(ShownAfterTapping("Target2"));
+        Assert.True(ShownAfterTapping("Target2", seconds: 4.5f));
         game.Play(1);
         Assert.False(tooltip.IsShown);
     }
